@@ -1,0 +1,39 @@
+namespace Vandrelle.Engine;
+
+/// <summary>A picture in sRGB with straight alpha. Row 0 is the bottom one, and so is v = 0.</summary>
+public class Texture : GpuResource
+{
+    private readonly Lazy<Color32[]> pixels;
+
+    /// <summary>A transparent picture.</summary>
+    public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
+
+    /// <summary>A picture that is made when its pixels are first asked for, on whichever thread asks.</summary>
+    public Texture(int width, int height, Func<Color32[]> make) => (Width, Height, pixels) = (width, height, new(make));
+
+    public static Texture White { get; } = Paint(1, 1, _ => Color.White);
+
+    public int Width { get; }
+    public int Height { get; }
+    public bool Repeats { get; init; }
+    public bool HasMipmaps { get; init; } = true;
+    public Span<Color32> Pixels => pixels.Value;
+
+    /// <summary>A picture whose colour at each texture coordinate is given by a function, which must be thread-safe.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
+    {
+        var painted = new Color32[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++) painted[y * width + x] = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
+        });
+        return painted;
+    })
+    { Repeats = repeats };
+
+    /// <summary>Beyond an edge, the pixel at that edge.</summary>
+    public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+}
+
+/// <summary>A picture that a camera draws into. Its pixels stay on the graphics card.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

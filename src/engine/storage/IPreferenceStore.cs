@@ -1,0 +1,19 @@
+namespace Vandrelle.Engine;
+
+/// <summary>Keeps the preferences between runs. A value is a text or a whole number (<see cref="long"/>).</summary>
+public interface IPreferenceStore
+{
+    Dictionary<string, object> Load();
+
+    void Save(IReadOnlyDictionary<string, object> values);
+}
+
+/// <summary>A store that lasts as long as somebody holds it.</summary>
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public Dictionary<string, object> Load() => new(Values);
+
+    public void Save(IReadOnlyDictionary<string, object> values) => Values = new(values);
+}

@@ -1,0 +1,29 @@
+// The engine's state is static, so the tests of one assembly take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Vandrelle.Tests;
+
+/// <summary>A headless host that fails its test when the game logged an error that the test did not ask for.</summary>
+public class TestHost : HeadlessHost
+{
+    /// <summary>Starts the bare engine, with an empty scene.</summary>
+    public TestHost Start(Action? setUp = null)
+    {
+        App.Start(this, setUp);
+        return this;
+    }
+
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. Errors];
+        Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
+        return errors;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Assert.True(!Errors.Any(), string.Join('\n', Errors.Distinct().Take(5)));
+    }
+}
