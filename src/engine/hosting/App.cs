@@ -50,9 +50,11 @@ public static class App
 
         Scene.Call(Component.Callback.Frame);
         Routines.Resume(atEndOfFrame: false);
+        Tween.AdvanceAll();
 
         Scene.Call(Component.Callback.LateFrame);
 
+        Mixer.Advance();
         Host.Draw();
         Routines.Resume(atEndOfFrame: true);
         Scene.EndFrame();

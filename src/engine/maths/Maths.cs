@@ -40,6 +40,13 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
+    /// <summary>The point at <paramref name="t"/> on a cubic Bezier curve.</summary>
+    public static Vector3 Bezier(Vector3 start, Vector3 firstControl, Vector3 secondControl, Vector3 end, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * start + 3 * u * u * t * firstControl + 3 * u * t * t * secondControl + t * t * t * end;
+    }
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.Length() is var length and > 1e-5f ? vector / length : default;
 
