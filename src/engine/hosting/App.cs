@@ -47,12 +47,14 @@ public static class App
         StepPhysics();
 
         Input.BeginFrame();
+        Pointer.Update();
 
         Scene.Call(Component.Callback.Frame);
         Routines.Resume(atEndOfFrame: false);
         Tween.AdvanceAll();
 
         Scene.Call(Component.Callback.LateFrame);
+        Canvases.Update();
 
         Mixer.Advance();
         Host.Draw();
