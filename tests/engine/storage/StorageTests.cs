@@ -1,0 +1,55 @@
+namespace Vandrelle.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestHost host = new TestHost().Start();
+
+    private string Folder => host.PlayerFolder;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Texts_and_numbers_come_back_as_they_were()
+    {
+        Dictionary<string, object> values = new() { ["save"] = "{\"a\": \"ü\"}", ["when"] = "2030-01-02T03:04:05Z", ["count"] = 7L };
+        new PreferenceFile(Folder).Save(values);
+        Assert.Equal(values, new PreferenceFile(Folder).Load());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"state\": 2")]
+    [InlineData("[]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_set_aside_and_the_one_before_is_used(string damage)
+    {
+        var store = new PreferenceFile(Folder);
+        store.Save(new Dictionary<string, object> { ["state"] = 1L });
+        store.Save(new Dictionary<string, object> { ["state"] = 2L });
+        File.WriteAllText(Path.Combine(Folder, "prefs.json"), damage);
+
+        Assert.Equal(1L, store.Load()["state"]);
+        store.Save(new Dictionary<string, object>());
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(Folder, "prefs.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_warning()
+    {
+        var blocked = Path.Combine(Directory.CreateDirectory(Folder).FullName, "a file");
+        File.WriteAllText(blocked, "");
+        var store = new PreferenceFile(blocked);
+
+        store.Save(store.Load());
+        store.Save(store.Load());
+        Assert.Single(host.Warnings);
+    }
+
+    [Fact]
+    public void Asset_paths_cannot_leave_the_asset_folder()
+    {
+        var outside = Path.GetFullPath(Path.Combine(Assets.Folder, "../Directory.Build.props"));
+        Assert.True(File.Exists(outside));
+        Assert.All([outside, "../Directory.Build.props", "config/../../Directory.Build.props"], path => Assert.Null(Assets.ReadText(path)));
+    }
+}
