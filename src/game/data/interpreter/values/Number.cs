@@ -1,0 +1,31 @@
+using System.ComponentModel;
+using System.Globalization;
+using Interpreter.Converters;
+
+namespace Interpreter;
+
+/// <summary>A decimal number, so that 0.1 + 0.2 is 0.3 as a designer expects.</summary>
+[TypeConverter(typeof(NumberTypeConverter))]
+public sealed class Number(decimal value) : Literal<decimal>(value)
+{
+    public static implicit operator Number(decimal value) => new(value);
+    public static implicit operator Number(int value) => new(value);
+    public static implicit operator Number(double value) => new((decimal)value);
+    public static implicit operator decimal(Number number) => number.Value;
+    public static explicit operator double(Number number) => (double)number.Value;
+
+    public static Number operator +(Number a, Number b) => a.Value + b.Value;
+    public static Number operator -(Number a, Number b) => a.Value - b.Value;
+    public static Number operator *(Number a, Number b) => a.Value * b.Value;
+    public static Number operator /(Number a, Number b) => a.Value / b.Value;
+    public static Number operator %(Number a, Number b) => a.Value % b.Value;
+
+    public static Boolean operator <(Number a, Number b) => a.Value < b.Value;
+    public static Boolean operator >(Number a, Number b) => b < a;
+    public static Boolean operator <=(Number a, Number b) => !(b < a);
+    public static Boolean operator >=(Number a, Number b) => !(a < b);
+
+    public static Number Parse(string text) => decimal.Parse(text, CultureInfo.InvariantCulture);
+
+    public string ToString(string format) => Value.ToString(format, CultureInfo.InvariantCulture);
+}
