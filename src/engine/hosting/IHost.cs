@@ -25,6 +25,9 @@ public interface IHost
     IPreferenceStore Preferences { get; }
     IHaptics Haptics { get; }
 
+    /// <summary>The system's clipboard, on a host that has one.</summary>
+    IClipboard? Clipboard => null;
+
     void Log(LogEntry entry);
 
     /// <summary>Shows an http or https address in the browser.</summary>

@@ -91,7 +91,7 @@ public class EvaluatorTests
     [Fact]
     public void Chance_and_the_date_come_from_the_host()
     {
-        using var app = new TestApp();
+        using var host = new TestHost().Start();
         Assert.Equal(Clock.Now.Date, engine.Parse("TODAY()").Execute<Interpreter.DateTime>().Value);
         var draws = Enumerable.Range(0, 50).Select(_ => engine.Parse("RANDOM(3, 4) + RANDOM()").Execute<Number>().Value).ToList();
         Assert.All(draws, draw => Assert.InRange(draw, 3, 5));

@@ -16,7 +16,7 @@ public sealed class Floor() : FloatFunction("FLOOR", 1, x => MathF.Floor(x[0]));
 public sealed class Clamp() : FloatFunction("CLAMP", 3, x => x[0] < x[1] ? x[1] : MathF.Min(x[0], x[2]));
 
 /// <summary>RANDOM(low, high), or from 0 to 1 without arguments.</summary>
-public sealed class Random() : FloatFunction("RANDOM", 2, x => Chance.Range(x[0], x[1]))
+public sealed class Random() : FloatFunction("RANDOM", 2, x => Chance.Between(x[0], x[1]))
 {
     public override Literal Execute(IConstruct[] arguments) =>
         base.Execute(arguments is [] ? [new Number(0), new Number(1)] : arguments);

@@ -1,0 +1,7 @@
+namespace Vandrelle.Engine;
+
+/// <summary>The text that the player has copied.</summary>
+public interface IClipboard
+{
+    string Text { get; set; }
+}
