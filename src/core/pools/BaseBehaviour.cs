@@ -1,7 +1,7 @@
 namespace Vandrelle.Utils;
 
 /// <summary>The base of the game's interface components. Its log lines carry the name of the class.</summary>
-public class BaseBehaviour : Component
+public class BaseBehaviour : UiComponent
 {
     internal static string Tagged(object source, string message) => $"#{source.GetType().Name}# {message}";
 

@@ -62,14 +62,14 @@ public sealed partial class Engine
 
     private static void EnsureTreeIsShallow(IConstruct root)
     {
-        IConstruct?[] level = [root];
+        IConstruct[] level = [root];
         for (var depth = 0; level.Length > 0; depth++)
             level = depth < MaxTreeDepth ? [.. level.SelectMany(Operands)] : throw TooDeep();
     }
 
-    private static IEnumerable<IConstruct?> Operands(IConstruct? construct) => construct switch
+    private static IEnumerable<IConstruct> Operands(IConstruct construct) => construct switch
     {
-        Operation operation => [operation.LeftValue, operation.RightValue],
+        Operation operation => [operation.LeftValue!, operation.RightValue!],
         FunctionOperation call => call.Arguments,
         _ => [],
     };

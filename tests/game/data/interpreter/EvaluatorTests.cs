@@ -136,8 +136,9 @@ public class EvaluatorTests
     [Fact]
     public void Random_text_ends_in_a_value_or_in_a_deliberate_error()
     {
-        var words = Gen.OneOfConst("(", ")", ",", " ", "1", "-2.5", "0", "'", "#", "#2020-01-01#", " + ", " - ", "/", "%", "<=", "=",
-            " AND ", "x", "true", "Array(", "SUM(", "If(", "Format(", "RANDOM_GROUP(", "79228162514264337593543950335", "\0", "\n");
+        string[] pieces = ["(", ")", ",", " ", "1", "-2.5", "0", "'", "#", "#2020-01-01#", " + ", " - ", "/", "%", "<=", "=",
+            " AND ", "x", "true", "Array(", "SUM(", "If(", "Format(", "RANDOM_GROUP(", "79228162514264337593543950335", "\0", "\n"];
+        var words = Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]);
         Gen.OneOf(words.Array[0, 10].Select(array => string.Concat(array)), Gen.String).Sample(text =>
             Record.Exception(() => engine.Parse(text).Execute()) is null or InvalidOperationException or InvalidCastException
                 or FormatException or ArithmeticException or NotImplementedException
