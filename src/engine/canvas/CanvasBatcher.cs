@@ -57,7 +57,7 @@ internal sealed class CanvasBatcher
 
         var first = List.Vertices.Count;
         List.Vertices.AddRange(placed);
-        List.Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        List.Indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
         return true;
     }
 

@@ -33,7 +33,7 @@ public sealed class GraphicMesh
 
     public void AddQuad(CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
     {
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
         textures.Add(texture);
     }
 }
