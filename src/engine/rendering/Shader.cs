@@ -12,7 +12,10 @@ public enum Shader
     /// <summary>"_Color" x "_MainTex" x the vertex colour, blended by its alpha and seen from both sides.</summary>
     Unlit,
 
-    /// <summary>As <see cref="Unlit"/>, but the alpha of "_MainTex" is a distance field with its edge at 0.5.</summary>
+    /// <summary>
+    /// As <see cref="Unlit"/>, but the alpha of "_MainTex" is a distance field, drawn with the edge and the blur in "_Field"
+    /// (as in <see cref="CanvasVertex"/>).
+    /// </summary>
     Text,
 
     /// <summary>A gradient from "_Color1" below to "_Color2" above, shaped by "_Exponent" and "_Intensity".</summary>

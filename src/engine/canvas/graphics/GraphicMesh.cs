@@ -36,4 +36,13 @@ public sealed class GraphicMesh
         vertices.AddRange(a, b, c, d);
         textures.Add(texture);
     }
+
+    internal void AddQuads(List<Quad> quads)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            UseTexture(quad.Texture);
+            AddQuad(quad.VertexAt(0), quad.VertexAt(1), quad.VertexAt(2), quad.VertexAt(3));
+        }
+    }
 }

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Vandrelle.Engine;
+
+/// <summary>Reads and writes PNG files.</summary>
+public static class Png
+{
+    private const int LargestSide = 8192;
+
+    /// <summary>Writes pixels whose first row is the bottom one, making the file's folder if need be.</summary>
+    public static void Write(string file, ReadOnlySpan<Color32> pixels, int width, int height)
+    {
+        using var bitmap = PixelRows.ToBitmap(pixels, width, height);
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, encoded.AsSpan());
+    }
+
+    internal static Texture ToTexture(byte[] file, string name)
+    {
+        // Every whole PNG has this mark near its end, so a file cut short is caught without decoding it.
+        var size = file.AsSpan().LastIndexOf("IEND"u8) > 0 ? SKBitmap.DecodeBounds(file) : default;
+        if (size.IsEmpty || Math.Max(size.Width, size.Height) > LargestSide)
+            throw new InvalidDataException($"{name} is damaged.");
+
+        return new Texture(size.Width, size.Height, () => Decode(file, size.Width, size.Height, name)) { Name = name };
+    }
+
+    private static Color32[] Decode(byte[] file, int width, int height, string name)
+    {
+        using var bitmap = SKBitmap.Decode(file, PixelRows.Format(width, height));
+        return bitmap is null ? PixelRows.Undrawable(name, width, height) : PixelRows.Read(bitmap);
+    }
+}

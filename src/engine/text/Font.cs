@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Vandrelle.Engine;
+
+/// <summary>A font of assets/fonts. A character that it lacks is taken from the first of its fallbacks that has it.</summary>
+public sealed class Font
+{
+    private const int NarrowNoBreakSpace = 0x202F;
+
+    // Fonts outlive the app, as the styles that name them do; only their fallback lists are a run's own.
+    private static readonly Dictionary<string, Font> loaded = [];
+
+    private readonly Typeface typeface;
+    private readonly Dictionary<int, Glyph?> glyphs = [];
+    private readonly Glyph missing, nothing, space;
+    private Font[] fallbacks = [];
+
+    static Font() => App.OnShutdown(() =>
+    {
+        foreach (var font in loaded.Values) font.Fallbacks = [];
+    });
+
+    private Font(string name, Typeface typeface)
+    {
+        (Name, this.typeface) = (name, typeface);
+        missing = new Glyph(typeface, 0);
+        nothing = new Glyph(typeface, 0, isBlank: true, advance: 0);
+        space = new Glyph(typeface, typeface.GlyphIndex(' '), isBlank: true);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Setting it lays out every text in this font anew.</summary>
+    public IReadOnlyList<Font> Fallbacks
+    {
+        get => fallbacks;
+        set => (fallbacks, Revision) = ([.. value], Revision + 1);
+    }
+
+    internal int Revision { get; private set; }
+
+    /// <summary>By file name without extension, or by resource name: "Fonts/", that name, then " SDF".</summary>
+    /// <exception cref="InvalidDataException">The file is missing or damaged.</exception>
+    public static Font Load(string name)
+    {
+        name = name.Replace("Fonts/", "").Replace(" SDF", "");
+        if (loaded.TryGetValue(name, out var font)) return font;
+
+        var file = Assets.ReadBytes($"fonts/{name}.ttf") ?? Assets.ReadBytes($"fonts/{name}.otf");
+        var typeface = file is null ? null : Typeface.Read(file);
+        return loaded[name] = new Font(name, typeface ?? throw new InvalidDataException($"fonts/{name} is missing or damaged."));
+    }
+
+    /// <summary>The characters of a text, each once, that neither this font nor a fallback can show.</summary>
+    public string MissingCharacters(string text) =>
+        string.Concat(text.EnumerateRunes().Distinct().Where(character => GlyphFor(character.Value).IsMissing));
+
+    public override string ToString() => Name;
+
+    internal Glyph GlyphFor(int codePoint)
+    {
+        if (codePoint is '\t' or NarrowNoBreakSpace) return space;
+        if (codePoint is < ' ' or LineBreaks.ZeroWidthSpace) return nothing;
+        if (OwnGlyph(codePoint) is { } own) return own;
+        foreach (var fallback in fallbacks)
+            if (fallback.OwnGlyph(codePoint) is { } borrowed) return borrowed;
+        return Rune.IsWhiteSpace(new Rune(codePoint)) ? space : missing;
+    }
+
+    private Glyph? OwnGlyph(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out var glyph)) return glyph;
+        return glyphs[codePoint] = typeface.GlyphIndex(codePoint) is > 0 and var index ? new Glyph(typeface, index) : null;
+    }
+}
