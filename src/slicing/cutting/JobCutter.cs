@@ -1,0 +1,99 @@
+using Vandrelle.Core;
+using static Vandrelle.Slicing.SideOfPlane;
+
+namespace Vandrelle.Slicing;
+
+/// <summary>
+/// Cuts lists of triangles in place, and owns the unmanaged memory that takes. A plane touches few of a mesh's triangles,
+/// so only those go through the job and its queues; the rest stay where they are.
+/// </summary>
+internal readonly struct JobCutter : IDisposable
+{
+    private readonly NativeList<Triangle> touched = new(0, Allocator.Job);
+    private readonly NativeQueueEx<Triangle> pieces = new(Allocator.Job);
+    private readonly NativeQueueEx<Edge> edges = new(Allocator.Job);
+    private readonly NativeCounter ids = new(Allocator.Job);
+
+    public JobCutter(int highestId) => ids.Count = highestId;
+
+    public int HighestId => ids.Count;
+
+    /// <summary>Leaves the triangles above the plane, with their volumes. With an outline, appends the cut edges to it.</summary>
+    public void Slice(NativeList<Triangle> triangles, VertexData flags, SlicePlane plane, NativeList<Edge>? outline)
+    {
+        KeepUpper(triangles, plane);
+        CutTouched(flags, plane, slicing: true, capped: outline.HasValue);
+        Jobs.Run(new TrianglesSumJob { Queue = pieces, List = triangles, calculateSum = true });
+        if (outline is { } list) Jobs.Run(new FillArrayJob<Edge> { Queue = edges, List = list });
+        edges.Clear();
+    }
+
+    /// <summary>Splits the triangles that cross the plane, and loses none.</summary>
+    public void Insert(NativeList<Triangle> triangles, VertexData flags, SlicePlane plane)
+    {
+        TakeCrossing(triangles, plane);
+        CutTouched(flags, plane, slicing: false, capped: false);
+        Jobs.Run(new FillArrayJob<Triangle> { Queue = pieces, List = triangles });
+    }
+
+    public void Dispose()
+    {
+        touched.Dispose();
+        pieces.Dispose();
+        edges.Dispose();
+        ids.Dispose();
+    }
+
+    private void KeepUpper(NativeList<Triangle> triangles, SlicePlane plane)
+    {
+        var all = triangles.Span;
+        int count = all.Length;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            ref var t = ref all[i];
+            var sides = (plane.SideOf(t.A.pos), plane.SideOf(t.B.pos), plane.SideOf(t.C.pos));
+            if (sides is (UP, UP, UP))
+            {
+                t.CalculateSignedVolume();
+                continue;
+            }
+
+            if (sides is not (DOWN, DOWN, DOWN)) touched.Add(t);
+            t = all[--count];
+        }
+        triangles.Resize(count);
+    }
+
+    private void TakeCrossing(NativeList<Triangle> triangles, SlicePlane plane)
+    {
+        var all = triangles.Span;
+        int count = all.Length;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            ref var t = ref all[i];
+            var sides = (plane.SideOf(t.A.pos), plane.SideOf(t.B.pos), plane.SideOf(t.C.pos));
+            if (sides is (not UP, not UP, not UP) or (not DOWN, not DOWN, not DOWN)) continue;
+
+            touched.Add(t);
+            t = all[--count];
+        }
+        triangles.Resize(count);
+    }
+
+    private void CutTouched(VertexData flags, SlicePlane plane, bool slicing, bool capped)
+    {
+        var job = new CutTrianglesJob2
+        {
+            VertexData = flags,
+            Triangles = touched.AsArray(),
+            plane = plane,
+            IndexCounter = ids,
+            ResultTriangles = pieces.AsParallelWriter(),
+            Edges = edges.AsParallelWriter(),
+            doSlice = slicing,
+            capped = capped,
+        };
+        Jobs.For(job, touched.Count, CutTrianglesJob2.BatchSize);
+        touched.Clear();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Vandrelle.Slicing.Tessellation;
+
+/// <summary>Contours made ready for a sweep: no point or segment twice, and both sorted from the bottom up.</summary>
+internal sealed class PlanarGraph
+{
+    private readonly List<long> keys = [];
+    private readonly List<int> order = [];
+    private readonly List<int> nodeOfPoint = [];
+
+    /// <summary>Each distinct position, with the number of a point that lies there.</summary>
+    public List<(GridPoint Position, int Point)> Nodes { get; } = [];
+
+    /// <summary>Pairs of indices into <see cref="Nodes"/>.</summary>
+    public List<(int Low, int High)> Links { get; } = [];
+
+    public void Build(ReadOnlySpan<GridPoint> points, ReadOnlySpan<(int From, int To)> segments)
+    {
+        SortPoints(points);
+        MergePoints(points);
+        SortSegments(segments);
+        CancelDoubledSegments();
+    }
+
+    private void SortPoints(ReadOnlySpan<GridPoint> points)
+    {
+        keys.Clear();
+        order.Clear();
+        for (int i = 0; i < points.Length; i++)
+        {
+            keys.Add(points[i].SweepKey);
+            order.Add(i);
+        }
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
+    }
+
+    private void MergePoints(ReadOnlySpan<GridPoint> points)
+    {
+        Nodes.Clear();
+        CollectionsMarshal.SetCount(nodeOfPoint, points.Length);
+        foreach (int point in order)
+        {
+            if (Nodes.Count == 0 || Nodes[^1].Position != points[point]) Nodes.Add((points[point], point));
+            nodeOfPoint[point] = Nodes.Count - 1;
+        }
+    }
+
+    private void SortSegments(ReadOnlySpan<(int From, int To)> segments)
+    {
+        keys.Clear();
+        foreach (var (from, to) in segments)
+        {
+            int a = nodeOfPoint[from], b = nodeOfPoint[to];
+            if (a != b) keys.Add(((long)Math.Min(a, b) << 32) + Math.Max(a, b));
+        }
+        keys.Sort();
+    }
+
+    /// <summary>By the even-odd rule, a segment drawn twice divides nothing.</summary>
+    private void CancelDoubledSegments()
+    {
+        Links.Clear();
+        foreach (long key in keys)
+        {
+            var link = ((int)(key >> 32), (int)key);
+            if (Links.Count > 0 && Links[^1] == link) Links.RemoveAt(Links.Count - 1);
+            else Links.Add(link);
+        }
+    }
+}
