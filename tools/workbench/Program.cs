@@ -1,1 +1,17 @@
-Console.WriteLine("Vandrelle Slicer");
+using System.CommandLine;
+using Vandrelle.Workbench;
+
+var workbench = new RootCommand("The developers' tools. Each verb prints one JSON object a line.")
+{
+    SliceVerb.Create(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
