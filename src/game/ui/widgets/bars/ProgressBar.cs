@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Vandrelle.Game.UI;
+
+/// <summary>A fill bar with its percentage as the caption.</summary>
+public sealed class ProgressBar : UiComponent
+{
+    public required Label Text { get; init; }
+    public required Image Bar { get; init; }
+
+    public float Progress
+    {
+        get;
+        set
+        {
+            Bar.FillAmount = field = Maths.Clamp01(value);
+            Text.Text = field.ToString("P0", CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Answers <paramref name="time"/>, for a caller that adds up a sequence.</summary>
+    public float Animate(float progress, float time)
+    {
+        UiRect.StopTweens();
+        Tween.To(() => Progress, shown => Progress = shown, progress, time, UiRect);
+        return time;
+    }
+
+    protected override void OnDisable() => UiRect.StopTweens();
+}

@@ -1,0 +1,65 @@
+using Vandrelle.Game.UI;
+
+namespace Vandrelle.Game.Tests.Widgets;
+
+public class TextEffectTests : WidgetTest
+{
+    [Fact]
+    public void LettersPopInOneAfterAnother()
+    {
+        Root.AddChild(Box(900, 100, NewLabel("HHHHHHHHHH").As(out var label), new TextAnim().As(out var anim)));
+        var full = Height(0);
+        anim.Init(label.Text, delay: 0.3f, time: 0.6f, Color.White);
+        Assert.Equal(0, Height(0));
+
+        Host.Run(0.6f);
+        Assert.Equal((full, 0), (Height(0), Height(9)));
+        Host.Run(0.25f);
+        Assert.True(anim.Enabled && Height(9) < full);
+        Host.Run(0.03f);
+        Assert.Equal((false, full), (anim.Enabled, Height(9)));
+
+        float Height(int index) => label.Characters[index].Corners[1].Y - label.Characters[index].Corners[0].Y;
+    }
+
+    [Fact]
+    public void DestroyingATextAnimationEmptiesItAndCallsNobodyBack()
+    {
+        Root.AddChild(Box(900, 100, NewLabel(), new TextAnim().As(out var anim)));
+        anim.Init("Slice", 0, 0, Color.White);
+        anim.FadeOut(0.1f, () => Logger.Error("called back"));
+        Host.Step(3);
+        anim.Destroy();
+        Host.Run(1);
+
+        Assert.Equal(("", false), (anim.Text.Text, anim.Enabled));
+    }
+
+    [Fact]
+    public void ACircleCarriesEachLineOnItsOwnRadiusAndFollowsANewText()
+    {
+        Root.AddChild(Box(900, 300, NewLabel("first").As(out var label), new TextOnCircle { Radius = 400 }));
+        Host.Step();
+        label.Text = "HHH\nH";
+        Host.Step(2);
+
+        Assert.Equal(Centre(1).Length(), Centre(0).Length(), 0.01f);
+        Assert.Equal(Centre(1).Length() - 48 * 1.2f, Centre(4).Length(), 0.01f);
+        Assert.True(Centre(0).X < -150 && Centre(1).Y > 400 && MathF.Abs(Centre(1).X) < 10);
+
+        Vector3 Centre(int index) => (label.Characters[index].Corners[0] + label.Characters[index].Corners[2]) / 2;
+    }
+
+    [Theory]
+    [InlineData(1000, 0.4f, 0.5f)]
+    [InlineData(0, 1, 1)]
+    public void AGradientRunsAcrossItsRectangle(float width, float least, float most)
+    {
+        var gradient = new GradientEffect { Text = NewLabel("HH") };
+        Root.AddChild(Box(width, 100, gradient.Text, gradient));
+        gradient.Refresh();
+        Host.Step();
+
+        Assert.InRange(gradient.Text.Characters[1].Colors[3].R, least, most);
+    }
+}
