@@ -1,1 +1,19 @@
-Console.WriteLine("Vandrelle Slicer");
+using Vandrelle.Desktop;
+
+try
+{
+    using var folder = new PlayerFolder(PlayerFolder.DefaultLocation);
+    using var window = new GameWindow();
+    using var host = new DesktopHost(folder, window);
+    App.Start(host, Demo.Build);
+    host.Run();
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+
+    // On Linux the game is started from a terminal or a script, which a box would keep waiting.
+    if (!OperatingSystem.IsLinux()) Shell.ShowError(failure.Message);
+    return 1;
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Vandrelle.Desktop;
+
+/// <summary>Runs the game in a window, on the player's own folder, clock and devices.</summary>
+internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHost, IDisposable
+{
+    private readonly Renderer renderer = new(window);
+    private readonly LogFile log = new(Path.Combine(folder.Location, "log.txt"));
+    private readonly Rumble rumble = new();
+    private readonly Stopwatch time = Stopwatch.StartNew();
+
+#if DEBUG
+    public bool IsDevelopment => true;
+#else
+    public bool IsDevelopment => false;
+#endif
+
+    public int Seed { get; } = Guid.NewGuid().GetHashCode();
+    public TimeProvider Calendar => TimeProvider.System;
+    public string Language { get; } = Shell.Language();
+    public string AssetFolder { get; } = Assets.Locate();
+    public string PlayerFolder => folder.Location;
+    public Vector2 WindowSize => window.PixelSize;
+    public IPreferenceStore Preferences { get; } = new PreferenceFile(folder.Location);
+    public IHaptics Haptics => rumble;
+
+    private double Now => time.Elapsed.TotalSeconds;
+
+    /// <summary>Runs frames until the game or the player ends it. The app must have been started on this host.</summary>
+    public void Run()
+    {
+        if (!folder.IsWritable) Logger.Warning($"{folder.Location} cannot be written, so progress will not be kept.");
+        var events = new EventPump(window, rumble);
+        var pacer = new FramePacer(Now);
+        for (events.Pump(); !App.IsQuitting; events.Pump())
+        {
+            if (App.IsInBackground)
+            {
+                rumble.Stop();
+                EventPump.Wait();
+                continue;
+            }
+
+            App.Frame(pacer.Tick(Now));
+            Thread.Sleep(TimeSpan.FromSeconds(pacer.Rest(Now)));
+        }
+    }
+
+    public void Log(LogEntry entry)
+    {
+        log.Append(FormattableString.Invariant($"{Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}"));
+        if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+    }
+
+    public void OpenLink(Uri address) => Shell.OpenLink(address);
+
+    public void Draw()
+    {
+        if (!window.IsVisible) return;
+        renderer.DrawFrame();
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        App.Shutdown();
+        rumble.Dispose();
+        renderer.Dispose();
+        log.Dispose();
+    }
+}

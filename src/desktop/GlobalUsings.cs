@@ -1,0 +1,3 @@
+global using Silk.NET.OpenGL;
+global using Shader = Vandrelle.Engine.Shader;
+global using Texture = Vandrelle.Engine.Texture;

@@ -1,0 +1,50 @@
+namespace Vandrelle.Desktop;
+
+/// <summary>
+/// A window onto an app that another host drives, for tools. While it is open, cameras can draw into render textures.
+/// Use it from the thread that opened it.
+/// </summary>
+public sealed class Viewer : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+
+    /// <param name="size">The host's window size, in pixels.</param>
+    /// <param name="smooth">Draws edges as a graphics card would, even on a software renderer: for pictures, not for timing.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public Viewer(Vector2 size, bool smooth = true)
+    {
+        window = new GameWindow(((int)size.X, (int)size.Y));
+        renderer = new Renderer(window, smooth);
+    }
+
+    /// <summary>Shows the app as it stands. It can be a headless host's <see cref="HeadlessHost.Drawing"/>.</summary>
+    public void Draw()
+    {
+        renderer.DrawFrame();
+        Present();
+    }
+
+    /// <summary>Shows the app as it stands and returns the picture.</summary>
+    public Texture Capture()
+    {
+        renderer.DrawFrame();
+        var picture = renderer.ReadFrame();
+        Present();
+        return picture;
+    }
+
+    public void SavePng(string path) => Capture().SavePng(path);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Present()
+    {
+        window.Present();
+        window.DiscardEvents();
+    }
+}

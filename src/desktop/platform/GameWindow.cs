@@ -1,0 +1,100 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vandrelle.Desktop;
+
+/// <summary>The resizable portrait window and its OpenGL 3.3 context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Vandrelle Slicer";
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>Opens at the given size in pixels, or at 9:16 fitted to the display.</summary>
+    public GameWindow((int Width, int Height)? exactSize = null)
+    {
+        SDL_SetAppMetadata(Title, null, "com.vandrelle.slicer");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException($"{Title} needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        var (width, height) = exactSize ?? FitToDisplay();
+        var flags = exactSize is null ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : 0;
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new StartupException($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+
+        if (exactSize is null) SDL_SetWindowMinimumSize(window, 180, 320);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>False while nothing drawn would be seen.</summary>
+    public bool IsVisible =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0
+        && PixelSize is { X: > 0, Y: > 0 };
+
+    /// <summary>What no notch covers, in pixels from the lower left corner.</summary>
+    public Rect? SafeArea
+    {
+        get
+        {
+            SDL_Rect safe;
+            if (!SDL_GetWindowSafeArea(window, &safe)) return null;
+            var corner = ToPixels(safe.x, safe.y + safe.h);
+            return new Rect(corner with { Y = PixelSize.Y - corner.Y }, ToPixels(safe.w, safe.h));
+        }
+    }
+
+    /// <summary>From the points in which the system measures a window, which are larger on a dense display.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    public nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Gives the context to the calling thread.</summary>
+    public void TakeContext() => SDL_GL_MakeCurrent(window, context);
+
+    public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Keeps a window that takes no input from being reported as hung.</summary>
+    public void DiscardEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static (int, int) FitToDisplay()
+    {
+        SDL_Rect usable;
+        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
+        // The sixteenth left over is for the title bar.
+        var unit = known ? Math.Min(usable.h * 15 / 16 / 16, usable.w / 9) : 60;
+        return (9 * unit, 16 * unit);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Vandrelle.Desktop;
+
+/// <summary>Draws the canvases' batches over the scene.</summary>
+internal sealed unsafe class CanvasRenderer
+{
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertices;
+
+    public CanvasRenderer(Gpu gpu)
+    {
+        (this.gpu, gl) = (gpu, gpu.Gl);
+        (layout, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
+        GpuMesh.Describe(gl, 0, floats: 2, sizeof(CanvasVertex), 0);
+        GpuMesh.Describe(gl, 2, floats: 2, sizeof(CanvasVertex), 8);
+        GpuMesh.Describe(gl, 3, floats: 0, sizeof(CanvasVertex), 16);
+        GpuMesh.Describe(gl, 1, floats: 2, sizeof(CanvasVertex), 20);
+    }
+
+    /// <summary>The viewport must be <paramref name="area"/>, the screen's place in the window.</summary>
+    public void Draw(CanvasDrawList list, Rect area)
+    {
+        if (list.Batches.Count == 0) return;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        gl.BufferData<CanvasVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(list.Vertices), GLEnum.StreamDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices), GLEnum.StreamDraw);
+        gpu.SetState(blends: true);
+
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, area.Width, 0, area.Height, -1, 1);
+        foreach (var batch in list.Batches)
+        {
+            var clip = area.Intersect(batch.Clip with { Min = batch.Clip.Min + area.Min });
+            gpu.Clip(clip);
+            SetStencil(batch.MaskDepth, batch.Stencil);
+            UseProgram(batch).Set("toClip", toClip);
+            gl.DrawElements(GLEnum.Triangles, (uint)batch.IndexCount, GLEnum.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+        }
+
+        gpu.Clip(null);
+        SetStencil(0, StencilStep.None);
+    }
+
+    private ShaderProgram UseProgram(in CanvasBatch batch)
+    {
+        var rust = batch.Material?.GetTexture("_RustTex");
+        var variant = batch.Stencil != StencilStep.None ? "MASK" : rust is not null ? "RUST" : batch.Texture == Texture.White ? "SOLID" : "";
+        var program = gpu.Use("flat", "flat", variant);
+        program.Set("uvTransform", new Vector4(1, 1, 0, 0));
+        program.Set("readsField", 1);
+        program.Set("tint", Color.White);
+        program.Set("additive", batch.Material?.GetFloat("_Additive") ?? 0);
+        gpu.Cache.Bind(TextureSlot.Picture, batch.Texture);
+        if (rust is not null) gpu.Cache.Bind(TextureSlot.RustMask, rust);
+        return program;
+    }
+
+    /// <summary>The stencil counts the masks that cover a pixel, and a batch shows where all of its masks do.</summary>
+    private void SetStencil(int depth, StencilStep step)
+    {
+        var paints = step == StencilStep.None;
+        gpu.Switch(EnableCap.StencilTest, depth > 0 || !paints);
+        gl.ColorMask(paints, paints, paints, paints);
+        gl.StencilFunc(StencilFunction.Equal, depth, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, paints ? StencilOp.Keep : step == StencilStep.Push ? StencilOp.Incr : StencilOp.Decr);
+    }
+}

@@ -1,0 +1,148 @@
+namespace Vandrelle.Desktop;
+
+/// <summary>Draws the running app into the window, and its cameras into their targets.</summary>
+internal sealed class Renderer : IRenderDevice, IDisposable
+{
+    private const uint Samples = 4;
+
+    /// <summary>The sky beside the screen is a little darker, so that it reads as a frame.</summary>
+    private const float MarginBrightness = 0.8f;
+
+    private static readonly Color emptyWindow = Color.Hex(0xFFF1DC);
+
+    private readonly GameWindow window;
+    private readonly Gpu gpu;
+    private readonly SceneRenderer scene;
+    private readonly CanvasRenderer canvas;
+    private readonly bool multisamples;
+    private (FrameBuffer Samples, FrameBuffer Resolved)? smooth;
+    private Task? warmingUp;
+
+    /// <param name="alwaysSmooth">Multisamples on a software renderer too, where that halves the frame rate.</param>
+    public Renderer(GameWindow window, bool alwaysSmooth = false)
+    {
+        (this.window, gpu) = (window, new Gpu(window.FindGlFunction));
+        (scene, canvas) = (new SceneRenderer(gpu), new CanvasRenderer(gpu));
+        multisamples = alwaysSmooth || !gpu.IsSoftware;
+        RenderDevice.Current = this;
+
+        if (!gpu.IsSoftware)
+        {
+            WarmUp();
+            return;
+        }
+
+        // A software renderer takes long over its shaders; the game can load in the meantime.
+        window.ReleaseContext();
+        warmingUp = Task.Run(() =>
+        {
+            window.TakeContext();
+            WarmUp();
+            window.ReleaseContext();
+        });
+    }
+
+    /// <summary>Leaves the frame in the window's back buffer.</summary>
+    public void DrawFrame()
+    {
+        FinishWarmUp();
+        for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
+
+        var camera = Camera.Main;
+        if (camera is not null) scene.Prepare(camera);
+        BindWindow((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
+        if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
+        gpu.SetViewport(Screen.Area);
+        if (camera is not null) scene.Draw(camera.Sky);
+        canvas.Draw(CANVASLIST, Screen.Area);
+
+        if (smooth is var (samples, resolved))
+        {
+            // Samples resolve only into a buffer of their own format, which the window's need not be.
+            samples.CopyTo(resolved.Handle, resolved.Width, resolved.Height);
+            resolved.CopyTo(0, resolved.Width, resolved.Height);
+        }
+
+        gpu.Cache.EndFrame();
+    }
+
+    /// <summary>The frame just drawn, before it is presented.</summary>
+    public Texture ReadFrame()
+    {
+        var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth?.Resolved.Handle ?? 0);
+        var pixels = Array.ConvertAll(FrameBuffer.ReadBound(gpu.Gl, width, height), pixel => pixel with { A = 255 });
+        return new Texture(width, height, () => pixels);
+    }
+
+    public void Render(Camera camera, Shader? replacement)
+    {
+        if (camera.Target is not { IsDestroyed: false } texture) return;
+        FinishWarmUp();
+        var target = gpu.Cache.Get(texture);
+        scene.Prepare(camera, replacement);
+        target.Draft.Bind();
+        gpu.Clear(camera.Background);
+        scene.Draw(camera.Sky);
+        target.Finish();
+    }
+
+    public Color32[]? Read(RenderTexture texture)
+    {
+        if (texture.Uploaded is not GpuTarget target) return null;
+        target.Result.Bind();
+        return Array.ConvertAll(FrameBuffer.ReadBound(gpu.Gl, texture.Width, texture.Height), GpuTexture.Straight);
+    }
+
+    public void Preload(Texture texture)
+    {
+        FinishWarmUp();
+        gpu.Cache.Bind(TextureSlot.Picture, texture);
+    }
+
+    public void Dispose()
+    {
+        FinishWarmUp();
+        RenderDevice.Current = null;
+        gpu.Dispose();
+    }
+
+    private void WarmUp()
+    {
+        BindWindow((int)window.PixelSize.X, (int)window.PixelSize.Y);
+        scene.WarmUp(smooth?.Samples.Handle ?? 0);
+    }
+
+    private void FinishWarmUp()
+    {
+        if (warmingUp is not { } work) return;
+        warmingUp = null;
+        work.GetAwaiter().GetResult();
+        window.TakeContext();
+    }
+
+    private void BindWindow(int width, int height)
+    {
+        if (multisamples && (smooth?.Samples.Width, smooth?.Samples.Height) != (width, height))
+        {
+            smooth?.Samples.Dispose();
+            smooth?.Resolved.Dispose();
+            smooth = (FrameBuffer.ForScene(gpu.Gl, width, height, Samples), FrameBuffer.ForColor(gpu.Gl, width, height));
+        }
+
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth?.Samples.Handle ?? 0);
+    }
+
+    private void DrawMargins(Material sky)
+    {
+        var (size, area) = (Screen.WindowSize, Screen.Area);
+        var isWide = area.Width < size.X;
+        gpu.SetViewport(new Rect(Vector2.Zero, size));
+        gpu.Clip(Rect.Between(Vector2.Zero, isWide ? size with { X = area.Min.X } : size with { Y = area.Min.Y }));
+        scene.DrawSky(sky, MarginBrightness);
+        gpu.Clip(Rect.Between(isWide ? new(area.Max.X, 0) : new(0, area.Max.Y), size));
+        scene.DrawSky(sky, MarginBrightness);
+        gpu.Clip(null);
+    }
+}

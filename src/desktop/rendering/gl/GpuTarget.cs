@@ -1,0 +1,24 @@
+namespace Vandrelle.Desktop;
+
+/// <summary>A render texture on the graphics card. It is drawn at twice its size and shrunk, which smooths its edges.</summary>
+internal sealed class GpuTarget : GpuCopy
+{
+    public GpuTarget(GL gl, RenderTexture texture)
+    {
+        var (width, height) = (Math.Max(texture.Width, 1), Math.Max(texture.Height, 1));
+        Draft = FrameBuffer.ForScene(gl, 2 * width, 2 * height);
+        Result = FrameBuffer.ForColor(gl, width, height);
+    }
+
+    public FrameBuffer Draft { get; }
+    public FrameBuffer Result { get; }
+    public override bool CanBeMadeAgain => false;
+
+    public void Finish() => Draft.CopyTo(Result.Handle, Result.Width, Result.Height);
+
+    public override void Dispose()
+    {
+        Draft.Dispose();
+        Result.Dispose();
+    }
+}
