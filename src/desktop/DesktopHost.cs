@@ -9,6 +9,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     private readonly LogFile log = new(Path.Combine(folder.Location, "log.txt"));
     private readonly Rumble rumble = new();
     private readonly Stopwatch time = Stopwatch.StartNew();
+    private string? drawingError;
 
 #if DEBUG
     public bool IsDevelopment => true;
@@ -31,10 +32,12 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     public void Run()
     {
         if (!folder.IsWritable) Logger.Warning($"{folder.Location} cannot be written, so progress will not be kept.");
+        using var speaker = new Speaker();
         var events = new EventPump(window, rumble);
         var pacer = new FramePacer(Now);
         for (events.Pump(); !App.IsQuitting; events.Pump())
         {
+            speaker.IsPaused = App.IsInBackground;
             if (App.IsInBackground)
             {
                 rumble.Stop();
@@ -57,8 +60,17 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
 
     public void Draw()
     {
-        if (!window.IsVisible) return;
-        renderer.DrawFrame();
+        if (!window.IsVisible || !renderer.IsReady) return;
+        try
+        {
+            renderer.DrawFrame();
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            // What cannot be drawn in one frame cannot be drawn in the next; saying so once is enough.
+            if (drawingError != error.Message) Logger.Exception(error);
+            drawingError = error.Message;
+        }
         window.Present();
     }
 

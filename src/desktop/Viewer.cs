@@ -34,7 +34,11 @@ public sealed class Viewer : IDisposable
         return picture;
     }
 
-    public void SavePng(string path) => Capture().SavePng(path);
+    public void SavePng(string file)
+    {
+        var picture = Capture();
+        Png.Write(file, picture.Pixels, picture.Width, picture.Height);
+    }
 
     public void Dispose()
     {

@@ -47,13 +47,25 @@ internal sealed unsafe class CanvasRenderer
         SetStencil(0, StencilStep.None);
     }
 
+    /// <summary>Draws nothing with each common kind of picture, so that the driver has its code ready.</summary>
+    public void WarmUp()
+    {
+        var list = new CanvasDrawList();
+        list.Vertices.Add(default);
+        list.Indices.AddRange([0, 0, 0]);
+        var area = new Rect(0, 0, 1, 1);
+        Texture[] kinds = [Texture.White, new(4, 4), new(4, 4) { HasMipmaps = false }, new(3, 3)];
+        list.Batches.AddRange(kinds.Select(texture => new CanvasBatch(texture, 0, 3, area, 0, StencilStep.None)));
+        Draw(list, area);
+    }
+
     private ShaderProgram UseProgram(in CanvasBatch batch)
     {
         var rust = batch.Material?.GetTexture("_RustTex");
         var variant = batch.Stencil != StencilStep.None ? "MASK" : rust is not null ? "RUST" : batch.Texture == Texture.White ? "SOLID" : "";
         var program = gpu.Use("flat", "flat", variant);
         program.Set("uvTransform", new Vector4(1, 1, 0, 0));
-        program.Set("readsField", 1);
+        program.Set("isMesh", 0);
         program.Set("tint", Color.White);
         program.Set("additive", batch.Material?.GetFloat("_Additive") ?? 0);
         gpu.Cache.Bind(TextureSlot.Picture, batch.Texture);

@@ -42,6 +42,9 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         });
     }
 
+    /// <summary>False while drawing would have to wait for the shaders.</summary>
+    public bool IsReady => warmingUp is not { IsCompleted: false };
+
     /// <summary>Leaves the frame in the window's back buffer.</summary>
     public void DrawFrame()
     {
@@ -55,7 +58,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
         gpu.SetViewport(Screen.Area);
         if (camera is not null) scene.Draw(camera.Sky);
-        canvas.Draw(CANVASLIST, Screen.Area);
+        canvas.Draw(Canvases.DrawList, Screen.Area);
 
         if (smooth is var (samples, resolved))
         {
@@ -95,12 +98,6 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         return Array.ConvertAll(FrameBuffer.ReadBound(gpu.Gl, texture.Width, texture.Height), GpuTexture.Straight);
     }
 
-    public void Preload(Texture texture)
-    {
-        FinishWarmUp();
-        gpu.Cache.Bind(TextureSlot.Picture, texture);
-    }
-
     public void Dispose()
     {
         FinishWarmUp();
@@ -110,8 +107,9 @@ internal sealed class Renderer : IRenderDevice, IDisposable
 
     private void WarmUp()
     {
-        BindWindow((int)window.PixelSize.X, (int)window.PixelSize.Y);
+        BindWindow(1, 1);
         scene.WarmUp(smooth?.Samples.Handle ?? 0);
+        canvas.WarmUp();
     }
 
     private void FinishWarmUp()

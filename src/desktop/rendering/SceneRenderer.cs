@@ -48,25 +48,21 @@ internal sealed class SceneRenderer
         gpu.FillViewport();
     }
 
-    /// <summary>Draws a speck with every variant that play can bring up, so that none has to be compiled in mid-cut.</summary>
+    /// <summary>Draws nothing in every way that play can bring up, so that the driver has none to compile in mid-cut.</summary>
     public void WarmUp(uint frameBuffer)
     {
-        var speck = new Mesh().SetVertices(new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }).SetIndices(0, new[] { 0, 1, 2 });
-        view = new View(-Vector3.UnitZ, Quaternion.Identity, Matrix4x4.Identity);
-        lighting = new Lighting(view, null, null, default);
-        shadows.Draw(view, [Item(new Material())]);
+        var speck = gpu.Cache.Get(new Mesh().SetVertices(new Vector3[1]).SetIndices(0, new int[3]));
+        shadows.WarmUp(speck);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        DrawSky(new Material(Shader.Sky));
-        DrawUnlit(Item(new Material(Shader.Unlit) { MainTexture = new Texture(4, 4) }));
-        surfaces.Draw(Item(new Material().Set("_Metal", 1)), lighting);
-        foreach (var grain in (float[])[0, 1])
-        {
-            var material = new Material().Set("_Grain", grain).Set("__KnifeShadow", new Texture(4, 4));
-            surfaces.Draw(Item(material.SetKeyword("SHADOW_ON", true)), lighting);
-            surfaces.Draw(Item(material.SetKeyword("SHADOW_ON", false)), lighting);
-        }
+        surfaces.WarmUp(speck);
 
-        DrawItem Item(Material material) => new(speck, 0, material, material.Shader, Matrix4x4.Identity);
+        gpu.Use("screen", "sky");
+        gpu.SetState(testsDepth: true);
+        gpu.FillViewport();
+
+        gpu.Use("flat", "flat");
+        gpu.SetState(testsDepth: true, blends: true);
+        speck.Draw(0);
     }
 
     private void DrawUnlit(in DrawItem item)
@@ -74,7 +70,8 @@ internal sealed class SceneRenderer
         var program = gpu.Use("flat", "flat");
         program.Set("toClip", item.Model * view.ToClip);
         program.Set("uvTransform", item.UvTransform());
-        program.Set("readsField", item.Shader == Shader.Text ? 1 : 0);
+        program.Set("isMesh", 1);
+        program.Set("meshField", item.Shader == Shader.Text ? item.Material.GetVector("_Field", new(0.5f, 0, 0, 0)) : default);
         program.Set("tint", item.Material.Color);
         program.Set("additive", item.Material.GetFloat("_Additive"));
         gpu.Cache.Bind(TextureSlot.Picture, item.Material.MainTexture ?? Texture.White);

@@ -26,19 +26,7 @@ internal sealed class ShadowPass(Gpu gpu)
         if (scene == drawnScene) return;
         (drawnScene, WorldToShadow) = (scene, light.ToClip * clipToTexture);
 
-        DrawDepths(light, casters);
-        gpu.SetState();
-        Blur(depths, halfBlurred, "FROM_DEPTH");
-        Blur(halfBlurred, moments, "");
-        gpu.Gl.Bind(TextureSlot.ShadowMap, moments.Texture);
-    }
-
-    private void DrawDepths(in View light, ReadOnlySpan<DrawItem> casters)
-    {
-        depths.Bind();
-        gpu.SetState(testsDepth: true, writesDepth: true, culls: true);
-        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-        var program = gpu.Use("mesh", "depth", "DEPTH_ONLY");
+        var program = BeginDepths();
         program.Set("viewProjection", light.ToClip);
         foreach (ref readonly var caster in casters)
         {
@@ -46,6 +34,30 @@ internal sealed class ShadowPass(Gpu gpu)
             program.Set("bend", caster.Bend);
             caster.Draw(gpu);
         }
+        BlurDepths();
+    }
+
+    public void WarmUp(GpuMesh speck)
+    {
+        BeginDepths();
+        speck.Draw(0);
+        BlurDepths();
+    }
+
+    private ShaderProgram BeginDepths()
+    {
+        depths.Bind();
+        gpu.SetState(testsDepth: true, writesDepth: true, culls: true);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        return gpu.Use("mesh", "depth", "DEPTH_ONLY");
+    }
+
+    private void BlurDepths()
+    {
+        gpu.SetState();
+        Blur(depths, halfBlurred, "FROM_DEPTH");
+        Blur(halfBlurred, moments, "");
+        gpu.Gl.Bind(TextureSlot.ShadowMap, moments.Texture);
     }
 
     private void Blur(FrameBuffer from, FrameBuffer to, string defines)

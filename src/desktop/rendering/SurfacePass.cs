@@ -6,6 +6,8 @@ internal sealed class SurfacePass
     /// <summary>Of the same kind as the painted textures, so that a plain colour needs no variant of its own.</summary>
     private static readonly Texture plain = Texture.Paint(4, 4, _ => Color.White);
 
+    private static readonly string[] variants = ["", "GRAIN", "BLADE_SHADOW", "GRAIN BLADE_SHADOW", "METAL"];
+
     private readonly Gpu gpu;
     private readonly uint sampler;
 
@@ -25,7 +27,8 @@ internal sealed class SurfacePass
         var material = item.Material;
         var isMetal = material.GetFloat("_Metal") > 0;
         var bladeShadow = !isMetal && material.HasKeyword("SHADOW_ON") ? material.GetTexture("__KnifeShadow") : null;
-        var program = gpu.Use("mesh", "surface", Variant(isMetal, material.GetFloat("_Grain") > 0, bladeShadow is not null));
+        var variant = isMetal ? ^1 : (material.GetFloat("_Grain") > 0 ? 1 : 0) + (bladeShadow is null ? 0 : 2);
+        var program = gpu.Use("mesh", "surface", variants[variant]);
         if (isMetal) gpu.Cache.Bind(TextureSlot.ReflectionMap, material.GetTexture("_ReflectionMap") as CubeMap ?? CubeMap.Kitchen);
         if (bladeShadow is not null) SetBladeShadow(program, material, bladeShadow);
 
@@ -40,14 +43,20 @@ internal sealed class SurfacePass
         gpu.Gl.BindSampler((uint)TextureSlot.Picture, 0);
     }
 
-    private static string Variant(bool isMetal, bool hasGrain, bool hasBladeShadow) => (isMetal, hasGrain, hasBladeShadow) switch
+    public void WarmUp(GpuMesh speck)
     {
-        (true, _, _) => "METAL",
-        (_, true, true) => "GRAIN BLADE_SHADOW",
-        (_, true, false) => "GRAIN",
-        (_, false, true) => "BLADE_SHADOW",
-        _ => "",
-    };
+        gpu.Cache.Bind(TextureSlot.Picture, plain);
+        gpu.Cache.Bind(TextureSlot.BladeShadow, plain);
+        gpu.Cache.Bind(TextureSlot.ReflectionMap, CubeMap.Kitchen);
+        gpu.SetState(testsDepth: true, writesDepth: true, culls: true);
+        gpu.Gl.BindSampler((uint)TextureSlot.Picture, sampler);
+        foreach (var variant in variants)
+        {
+            gpu.Use("mesh", "surface", variant);
+            speck.Draw(0);
+        }
+        gpu.Gl.BindSampler((uint)TextureSlot.Picture, 0);
+    }
 
     private static void SetShape(ShaderProgram program, in DrawItem item)
     {

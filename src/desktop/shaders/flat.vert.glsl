@@ -5,8 +5,9 @@ layout(location = 3) in vec4 color;
 
 uniform mat4 toClip;
 uniform vec4 uvTransform;
-// Zero for a mesh whose second stream holds normals.
-uniform float readsField;
+// A mesh has normals where the canvas has its field, and so gives one field for all its vertices.
+uniform bool isMesh;
+uniform vec2 meshField;
 
 out vec2 vUv;
 out vec4 vColor;
@@ -17,5 +18,5 @@ void main()
     gl_Position = toClip * vec4(position, 1.0);
     vUv = uv * uvTransform.xy + uvTransform.zw;
     vColor = color;
-    vField = field * readsField;
+    vField = isMesh ? meshField : field;
 }

@@ -64,8 +64,9 @@ internal sealed class CanvasBatcher
     private void Batch(Texture texture, in DrawItem item)
     {
         const int IndicesPerQuad = 6;
+        var first = List.Indices.Count - IndicesPerQuad;
         var next = new CanvasBatch(
-            texture, List.Indices.Count - IndicesPerQuad, IndicesPerQuad, item.State.Clip, item.State.MaskDepth, item.Stencil);
+            texture, first, IndicesPerQuad, item.State.Clip, item.State.MaskDepth, item.Stencil, item.Graphic.Material);
         if (List.Batches is [.., var last] && last with { FirstIndex = next.FirstIndex, IndexCount = next.IndexCount } == next)
             List.Batches[^1] = last with { IndexCount = last.IndexCount + IndicesPerQuad };
         else List.Batches.Add(next);

@@ -55,6 +55,9 @@ public sealed class Camera : Component
         return new(origin, (ScreenToWorld(new(screenPoint, Near + 1)) - origin).Normalized());
     }
 
+    /// <summary>Draws into <see cref="Target"/> now, enabled or not, with every material in a replacement shader if one is given.</summary>
+    public void Render(Shader? replacement = null) => RenderDevice.Current?.Render(this, replacement);
+
     protected override void OnEnable() => enabled.Add(this);
 
     protected override void OnDisable() => enabled.Remove(this);

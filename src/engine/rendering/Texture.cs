@@ -31,9 +31,12 @@ public class Texture : GpuResource
     })
     { Repeats = repeats };
 
+    /// <summary>Starts making the pixels on another thread, so that the frame that first shows them need not.</summary>
+    public void Preload()
+    {
+        if (!pixels.IsValueCreated) Task.Run(() => pixels.Value);
+    }
+
     /// <summary>Beyond an edge, the pixel at that edge.</summary>
     public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
 }
-
-/// <summary>A picture that a camera draws into. Its pixels stay on the graphics card.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);

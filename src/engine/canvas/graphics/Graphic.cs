@@ -18,6 +18,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether it catches touches. Decoration does not, so that it never comes between a finger and the game.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>Rarely needed; see <see cref="CanvasBatch.Material"/> for what it can do.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>The nearest canvas at or above the node.</summary>
     public Canvas? Canvas => SceneObject.GetAbove<Canvas>();
 

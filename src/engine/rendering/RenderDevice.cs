@@ -1,0 +1,17 @@
+namespace Vandrelle.Engine;
+
+/// <summary>What can be asked of a renderer outside the frame's own drawing.</summary>
+public interface IRenderDevice
+{
+    /// <summary>Draws into the camera's target, if it has one.</summary>
+    void Render(Camera camera, Shader? replacement);
+
+    /// <summary>The texture's pixels; nothing when no camera has drawn into it.</summary>
+    Color32[]? Read(RenderTexture texture);
+}
+
+/// <summary>The renderer of the open window. A headless run has none, so the rules of play must never depend on it.</summary>
+public static class RenderDevice
+{
+    public static IRenderDevice? Current { get; set; }
+}
