@@ -15,6 +15,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? exactSize = null)
     {
         SDL_SetAppMetadata(Title, null, "com.vandrelle.slicer");
+
+        // Asked where it is not running, Wayland's library complains on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException($"{Title} needs a display, and found none.");
 
