@@ -147,7 +147,12 @@ public partial class SceneObject(string name = "node") : IMortal
     private void CreateComponents()
     {
         for (var i = 0; i < components.Count; i++) components[i].Create();
-        for (var i = 0; i < children.Count; i++) children[i].CreateComponents();
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.CreateComponents();
+            if (i >= children.Count || children[i] != child) i = -1; // It moved away, and the next one took its place.
+        }
     }
 
     private void RefreshActivity()

@@ -1,19 +1,16 @@
 namespace Zorvane.ZRPlugins;
 
-/// <summary>Plays the native campaign on its node's image. A campaign's video is a still picture, named by its id.</summary>
+/// <summary>Plays the native campaign on its node's raw image. A campaign's video is a still picture, named by its id.</summary>
 public sealed class ZRPNativeCampaignVideoPlayer : Component
 {
     /// <summary>Shown when the campaign brings no picture of its own.</summary>
-    public Sprite? editorVideo { get; init; }
+    public Texture? editorVideo { get; init; }
 
-    internal void Play(string videoId) => Show((videoId == "" ? null : Pictures.Load(videoId)) ?? editorVideo);
+    internal void Play(string videoId) => Show(Pictures.Load(videoId)?.Texture ?? editorVideo);
 
     internal void Stop() => Show(null);
 
     protected override void OnCreate() => ZRPNativeCampaign.Player = this;
 
-    private void Show(Sprite? picture)
-    {
-        if (SceneObject.Get<Image>() is { } image) image.OverrideSprite = picture;
-    }
+    private void Show(Texture? picture) => SceneObject.Get<RawImage>()?.Texture = picture;
 }

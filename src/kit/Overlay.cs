@@ -1,0 +1,57 @@
+namespace Vandrelle.Kit;
+
+/// <summary>Sits on the root of a card or popup of the stand-in, and reports its end exactly once.</summary>
+public sealed class Overlay : Component
+{
+    private readonly StandInKit kit;
+    private readonly Action<bool> report;
+    private bool isClosing;
+
+    private Overlay(StandInKit kit, Action<bool> report) => (this.kit, this.report) = (kit, report);
+
+    /// <summary>When false the back key is swallowed, so that a stray press cannot cost a reward.</summary>
+    internal bool ClosesOnBack { get; set; } = true;
+
+    /// <summary>Shows the tree over the game; <paramref name="report"/> hears whether it ran its full time.</summary>
+    internal static Overlay Open(StandInKit kit, SceneObject root, Action<bool> report)
+    {
+        kit.Overlay = root.Add(new Overlay(kit, report));
+        Scene.Keep(root);
+        return kit.Overlay;
+    }
+
+    internal void Close(bool completed)
+    {
+        if (isClosing) return;
+        isClosing = true;
+        kit.WhenDue(() =>
+        {
+            SceneObject.Destroy();
+            Report(completed);
+        });
+    }
+
+    // In real time, since the game stops its own clock for an interstitial; and only while the player can see it.
+    internal IEnumerator<Wait> CountDown(float seconds, Action<float, float> showTimeLeft)
+    {
+        for (var left = seconds; left > 0; left -= App.IsInBackground ? 0 : Clock.RealDelta)
+        {
+            showTimeLeft(left, seconds);
+            yield return Wait.Frame;
+        }
+        showTimeLeft(0, seconds);
+        Close(completed: true);
+    }
+
+    // A popup may destroy itself instead of asking to be closed.
+    protected override void OnDispose()
+    {
+        if (!isClosing) Report(completed: false);
+    }
+
+    private void Report(bool completed)
+    {
+        kit.Overlay = null;
+        report(completed);
+    }
+}
