@@ -3,6 +3,7 @@ using Vandrelle.Desktop;
 try
 {
     using var folder = new PlayerFolder(PlayerFolder.DefaultLocation);
+    Pictures.WarmUp().Forget();
     using var window = new GameWindow();
     using var host = new DesktopHost(folder, window);
     App.Start(host, Demo.Build);

@@ -8,6 +8,10 @@ public static class ParticleSprites
     /// <summary>A disc with a clean edge, for drops and bubbles.</summary>
     public static Sprite Dot { get; } = Shape(point => Edge(point.Length()));
 
+    /// <summary>A rectangle with rounded corners, for confetti. Unlike a plain one, it is smooth without multisampling.</summary>
+    public static Sprite Paper { get; } = Shape(point =>
+        Edge(0.68f + Vector2.Max(Vector2.Abs(point) - new Vector2(0.6f), Vector2.Zero).Length()));
+
     /// <summary>A soft spot, for trails, dust and sparks.</summary>
     public static Sprite Glow { get; } = Shape(point => MathF.Pow(Maths.Clamp01(1 - point.LengthSquared()), 2));
 

@@ -4,6 +4,7 @@ namespace Vandrelle.Engine;
 public class Texture : GpuResource
 {
     private readonly Lazy<Color32[]> pixels;
+    private (int First, int End)? changedRows;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
@@ -35,6 +36,23 @@ public class Texture : GpuResource
     public void Preload()
     {
         if (!pixels.IsValueCreated) Task.Run(() => pixels.Value);
+    }
+
+    public override void MarkChanged() => MarkRowsChanged(0, Height);
+
+    /// <summary>As <see cref="MarkChanged"/>, but spares the renderer copying the other rows of a large picture.</summary>
+    public void MarkRowsChanged(int first, int end)
+    {
+        changedRows = changedRows is { } rows ? (Math.Min(first, rows.First), Math.Max(end, rows.End)) : (first, end);
+        base.MarkChanged();
+    }
+
+    /// <summary>For the renderer: the rows marked since it last asked, or all of them.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        var rows = changedRows ?? (0, Height);
+        changedRows = null;
+        return rows;
     }
 
     /// <summary>Beyond an edge, the pixel at that edge.</summary>

@@ -50,7 +50,7 @@ internal sealed class GlyphAtlas
         if (pixels is null) return cell;
 
         DrawAll();
-        texture.MarkChanged();
+        texture.MarkRowsChanged((int)cell.Min.Y, (int)cell.Max.Y);
         return cell;
     }
 

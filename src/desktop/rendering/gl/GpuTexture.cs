@@ -5,26 +5,24 @@ namespace Vandrelle.Desktop;
 /// <summary>A picture on the graphics card, premultiplied so that filtering leaves no dark fringe around its shapes.</summary>
 internal sealed class GpuTexture(GL gl) : GpuCopy
 {
+    private bool isFilled;
+
     public uint Handle { get; } = gl.GenTexture();
 
-    /// <summary>Fills the texture, which must be bound.</summary>
+    /// <summary>Fills the texture or brings it up to date. It must be bound.</summary>
     public void Upload(Texture texture, GLEnum mipmapFilter)
     {
-        var source = texture.Pixels;
+        var (first, end) = texture.TakeChangedRows();
+        var isPatch = isFilled && texture is not CubeMap;
+        var source = isPatch ? texture.Pixels[(first * texture.Width)..(end * texture.Width)] : texture.Pixels;
         var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
         for (var i = 0; i < source.Length; i++) buffer[i] = Premultiplied(source[i]);
 
-        var isCube = texture is CubeMap;
-        var (target, faces) = isCube ? (TextureTarget.TextureCubeMap, 6) : (TextureTarget.Texture2D, 1);
-        for (var face = 0; face < faces; face++)
-        {
-            var part = isCube ? GLEnum.TextureCubeMapPositiveX + face : GLEnum.Texture2D;
-            var (width, height) = ((uint)texture.Width, (uint)(texture.Height / faces));
-            var pixels = buffer.AsSpan(face * source.Length / faces);
-            gl.TexImage2D<Color32>(part, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        }
-
+        if (isPatch) ReplaceRows(first, end - first, texture.Width, buffer);
+        else Fill(texture, buffer);
         ArrayPool<Color32>.Shared.Return(buffer);
+
+        var target = texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         gl.SetSampling(target, texture.HasMipmaps ? mipmapFilter : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture.HasMipmaps) gl.GenerateMipmap(target);
         else gl.TexParameter(target, TextureParameterName.TextureMaxLevel, 0);
@@ -35,6 +33,21 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
     public static Color32 Straight(Color32 color) => color.A is 0 or 255
         ? color
         : new(Scaled(color.R, 255, color.A), Scaled(color.G, 255, color.A), Scaled(color.B, 255, color.A), color.A);
+
+    private void Fill(Texture texture, ReadOnlySpan<Color32> pixels)
+    {
+        var (firstFace, faces) = texture is CubeMap ? (GLEnum.TextureCubeMapPositiveX, 6) : (GLEnum.Texture2D, 1);
+        var (width, height) = ((uint)texture.Width, (uint)(texture.Height / faces));
+        for (var face = 0; face < faces; face++)
+        {
+            var part = pixels[(face * (int)(width * height))..];
+            gl.TexImage2D(firstFace + face, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, part);
+        }
+        isFilled = true;
+    }
+
+    private void ReplaceRows(int first, int count, int width, ReadOnlySpan<Color32> pixels) =>
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
 
     private static Color32 Premultiplied(Color32 color) => color.A == 255
         ? color
