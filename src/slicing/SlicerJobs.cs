@@ -92,9 +92,10 @@ public static class SlicerJobs
         foreach (var submesh in meshes)
         {
             var triangles = submesh.triangles.AsArray();
-            var job = new BuildMeshJob { Triangles = triangles, ResultIndices = new int[3 * triangles.Length], Result = vertices };
+            var indices = new int[3 * triangles.Length];
+            var job = new BuildMeshJob { Triangles = triangles, ResultIndices = indices, Result = vertices };
             Jobs.For(job, triangles.Length, BuildMeshJob.BatchSize);
-            mesh.SetIndices(mesh.SubmeshCount, job.ResultIndices);
+            mesh.SetIndices(mesh.SubmeshCount, indices);
         }
         return mesh;
     }

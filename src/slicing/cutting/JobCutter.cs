@@ -71,8 +71,7 @@ internal readonly struct JobCutter : IDisposable
         for (int i = count - 1; i >= 0; i--)
         {
             ref var t = ref all[i];
-            var sides = (plane.SideOf(t.A.pos), plane.SideOf(t.B.pos), plane.SideOf(t.C.pos));
-            if (sides is (not UP, not UP, not UP) or (not DOWN, not DOWN, not DOWN)) continue;
+            if (!plane.Separates(t.A.pos, t.B.pos, t.C.pos)) continue;
 
             touched.Add(t);
             t = all[--count];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vandrelle.Slicing;
 
 /// <summary>Where a point lies: on the side a plane's normal points to, on the other, or within tolerance of the plane.</summary>
@@ -28,6 +30,14 @@ public struct SlicePlane(Vector3 position, Vector3 normal)
         < -Tolerance => SideOfPlane.DOWN,
         _ => SideOfPlane.ON,
     };
+
+    /// <summary>Whether one of the points is above and another below. Every row asks this of every triangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal readonly bool Separates(in Vector3 a, in Vector3 b, in Vector3 c)
+    {
+        double da = DistanceTo(a), db = DistanceTo(b), dc = DistanceTo(c);
+        return (da > Tolerance | db > Tolerance | dc > Tolerance) & (da < -Tolerance | db < -Tolerance | dc < -Tolerance);
+    }
 
     /// <summary>Where the segment from a, at <paramref name="distanceOfA"/>, to b meets the plane, and how far along.</summary>
     internal readonly bool Intersect(double distanceOfA, Vector3 a, Vector3 b, out Vector3 point, out float fraction)
