@@ -69,7 +69,8 @@ public class CapTests
     }
 
     private static bool Encloses(Vector2[] polygon, Vector2 p) => Sides(polygon)
-        .Count(side => side.A.Y > p.Y != side.B.Y > p.Y && Vector2.Cross(side.B - side.A, p - side.A) > 0 == side.B.Y > p.Y) % 2 == 1;
+        .Where(side => side.A.Y > p.Y != side.B.Y > p.Y)
+        .Count(side => Vector2.Cross(side.B - side.A, p - side.A) > 0 == side.B.Y > p.Y) % 2 == 1;
 
     private static IEnumerable<(Vector2 A, Vector2 B)> Sides(Vector2[] polygon) => polygon.Zip([.. polygon[1..], polygon[0]]);
 

@@ -69,6 +69,7 @@ public sealed class SliceOptionsTests : IDisposable
     [InlineData(1, 1)]
     [InlineData(0.5f, 0)]
     [InlineData(0.5f, float.NaN)]
+    [InlineData(float.NaN, 1)]
     public void APlaneThatKeepsNothingGivesNoMeshAndAWarning(float height, float normal)
     {
         var options = Halve with { planeSlice = new(new(0, 0, height), new(0, 0, normal)) };
@@ -88,7 +89,7 @@ public sealed class SliceOptionsTests : IDisposable
         for (int i = 0; i < 1000; i++)
         {
             var choices = numbers[..random.Next(10, numbers.Length + 1)];
-            var soup = Solids.ToMesh([.. Enumerable.Range(0, 3 * (i % 40)).Select(_ => new Vector3(random.GetItems(choices, 3)))]);
+            var soup = Solids.ToMesh([.. random.GetItems(choices, 9 * (i % 40)).Chunk(3).Select(xyz => new Vector3(xyz))]);
             foreach (var mesh in new[] { SlicerJobs.Slice(soup, ALL, options).Mesh, Slicer.Slice(soup, ALL, options).Mesh })
                 Assert.True(mesh is null || mesh.Faces().Length > 0);
         }

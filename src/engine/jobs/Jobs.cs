@@ -25,7 +25,7 @@ public static class Jobs
             RunRange(job, 0, count);
     }
 
-    /// <summary>Runs a single job to its end. The caller would only be waiting for a worker, so it does the work itself.</summary>
+    /// <summary>Runs a single job to its end. The caller would only be waiting, so it does the work itself.</summary>
     public static void Run<T>(T job) where T : struct, IJob => job.Execute();
 
     /// <summary>Runs a single job in the background once <paramref name="dependency"/> has ended.</summary>

@@ -5,7 +5,7 @@ namespace Vandrelle.Engine;
 /// <summary>How long a piece of unmanaged memory is meant to live.</summary>
 public enum Allocator
 {
-    /// <summary>Freed within the frame. Such memory is recycled, because fresh pages cost more than the work done in them.</summary>
+    /// <summary>Freed within the frame. It is recycled, because fresh pages cost more than the work done in them.</summary>
     Job,
 
     /// <summary>Kept for as long as its owner likes.</summary>
