@@ -37,7 +37,7 @@ public sealed class TwistModifier : MeshModifier
     }
 }
 
-/// <summary>Stretches the mesh to 1 + factor times its height, or for a negative factor squashes it to 1 / (1 - factor).</summary>
+/// <summary>Makes the mesh 1 + factor times as high, or for a negative factor 1 / (1 - factor) times.</summary>
 public sealed class SquashModifier : MeshModifier
 {
     /// <summary>How much the waist bulges or narrows in return: 1 about keeps the volume, 0 keeps the width.</summary>

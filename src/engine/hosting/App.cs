@@ -105,6 +105,7 @@ public static class App
         for (; physicsBacklog >= Clock.FrameLength * 0.999f; physicsBacklog -= Clock.FrameLength)
         {
             Scene.Call(Component.Callback.PhysicsStep);
+            Logger.Guard(Physics.Step);
         }
     }
 }
