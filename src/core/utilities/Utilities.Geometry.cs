@@ -3,6 +3,10 @@ namespace Vandrelle.Utils;
 // Rectangles, vectors and whole numbers.
 public static partial class Utilities
 {
+    /// <summary>From the world position of the lower left corner, with the size that the rectangle's scale gives it.</summary>
+    public static Rect GetWorldRect(this UiRect rect) =>
+        new(rect.PointToWorld(new(rect.Rect.Min, 0)).XY(), rect.Size * rect.WorldScale.XY());
+
     /// <summary>Where the ray from the rectangle's centre through the point leaves the rectangle.</summary>
     public static Vector2 IntersectionWithRayFromCenter(this Rect rect, Vector2 point)
     {
@@ -16,11 +20,7 @@ public static partial class Utilities
     public static Vector2 DividedBy(this Vector2 vector, Vector2 divisor) => vector / divisor;
 
     /// <summary>A point of the cubic curve, which goes on beyond its ends for <paramref name="t"/> outside 0..1.</summary>
-    public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
-    {
-        var u = 1 - t;
-        return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
-    }
+    public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) => Maths.Bezier(p0, p1, p2, p3, t);
 
     public static bool IsValid(this Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 

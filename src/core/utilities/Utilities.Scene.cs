@@ -26,6 +26,8 @@ public static partial class Utilities
 
     public static void SetAlpha(this Material material, float alpha) => material.Color = material.Color.WithAlpha(alpha);
 
+    public static void SetAlpha(this SpriteRenderer sprite, float alpha) => sprite.Color = sprite.Color.WithAlpha(alpha);
+
     public static void SetLayer<T>(this T? component, Layer layer, bool recursive) where T : Component =>
         component?.SceneObject.SetLayer(layer, recursive);
 

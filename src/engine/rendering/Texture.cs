@@ -57,4 +57,14 @@ public class Texture : GpuResource
 
     /// <summary>Beyond an edge, the pixel at that edge.</summary>
     public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+
+    /// <summary>The blend of the four pixels around a texture coordinate.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        var at = uv * new Vector2(Width, Height) - new Vector2(0.5f);
+        var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
+        return Color.Lerp(Row(y), Row(y + 1), at.Y - y);
+
+        Color Row(int row) => Color.Lerp(GetPixel(x, row), GetPixel(x + 1, row), at.X - x);
+    }
 }
