@@ -1,0 +1,80 @@
+using static Vandrelle.Game.Data.LevelDef;
+
+namespace Vandrelle.Game.Data;
+
+/// <summary>Every level by its kind, and the order in which the player meets the ordinary ones.</summary>
+public sealed class Levels : SheetTable<LevelDef>
+{
+    private RandomList<LevelDef>? randomList;
+
+    /// <summary>In ascending sort order; the other lists keep the order of their sheet.</summary>
+    public List<LevelDef> MysteryDefs { get; } = [];
+
+    public List<LevelDef> FortuneDefs { get; } = [];
+
+    public List<LevelDef> RewardDefs { get; } = [];
+
+    /// <summary>Needs the styles and blades, which each row looks up, to be read first.</summary>
+    public bool Parse(string? levelsText, string? mysteryText)
+    {
+        if (!HasData(levelsText) || !HasData(mysteryText)) return false;
+
+        Refill(Defs, levelsText, LevelDef.Parse, "levels", LevelType.DEFAULT);
+        Refill(RewardDefs, levelsText, LevelDef.Parse, "reward levels", LevelType.REWARD);
+        Refill(MysteryDefs, mysteryText, LevelDef.Parse, "mystery levels", LevelType.MYSTERY);
+        Refill(FortuneDefs, levelsText, LevelDef.Parse, "fortune levels", LevelType.FORTUNE);
+        MysteryDefs.Sort((a, b) => a.SortId.CompareTo(b.SortId));
+
+        foreach (var (index, level) in Sequence(MysteryDefs).Index()) level.levelIndex = index;
+        return true;
+    }
+
+    /// <summary>The level of a number counted from 1: sheet order at first, then the same shuffles for every player.</summary>
+    public LevelDef? GetLevel(int level)
+    {
+        if (Defs.Count == 0) return null;
+
+        var grouping = Controller.Model.Settings.LevelGrouping;
+        var index = Math.Max(level, 1) - 1;
+        if (index < Defs.Count / grouping * grouping) return Defs[index];
+
+        randomList ??= new RandomList<LevelDef>(Defs);
+        return randomList.GetElement(index, grouping);
+    }
+
+    public LevelDef? GetMystery(int id) => MysteryDefs.Find(level => level.Id == id);
+
+    public LevelDef? GetReward(int id) => RewardDefs.Find(level => level.Id == id);
+
+    /// <summary>Any one of the fortune-cookie levels.</summary>
+    public LevelDef? GetFortune() => Utilities.GetRandom(FortuneDefs);
+
+    public override void Destroy()
+    {
+        randomList?.Destroy();
+        randomList = null;
+        MysteryDefs.Clear();
+        FortuneDefs.Clear();
+        RewardDefs.Clear();
+        base.Destroy();
+    }
+
+    /// <summary>
+    /// The ordinary levels, each followed by the mystery object that its points unlock. Spare points carry over,
+    /// but a level unlocks one object at most.
+    /// </summary>
+    internal IEnumerable<LevelDef> Sequence(IEnumerable<LevelDef> mysteries)
+    {
+        var pending = new Queue<LevelDef>(mysteries);
+        var points = 0;
+        foreach (var level in Defs)
+        {
+            yield return level;
+            points += level.MysteryPoints;
+            if (!pending.TryPeek(out var mystery) || points < mystery.MysteryUnlock) continue;
+
+            points -= mystery.MysteryUnlock;
+            yield return pending.Dequeue();
+        }
+    }
+}

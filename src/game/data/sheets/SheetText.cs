@@ -1,0 +1,33 @@
+namespace Vandrelle.Parser;
+
+/// <summary>A sheet cut into its header cells and its rows.</summary>
+internal sealed class SheetText
+{
+    private const int HeaderLine = 1;
+    private const int FirstRow = 2;
+
+    private readonly string[] lines;
+
+    private SheetText(string[] lines)
+    {
+        this.lines = lines;
+        Columns = lines[HeaderLine].Split('\t');
+    }
+
+    public string[] Columns { get; }
+
+    /// <summary>The rows that are not empty, each with the index of its line in the text.</summary>
+    public IEnumerable<(int Number, string[] Cells)> Rows =>
+        lines.Index().Skip(FirstRow).Where(line => line.Item != "").Select(line => (line.Index, line.Item.Split('\t')));
+
+    /// <summary>Null when the text ends before its first row.</summary>
+    public static SheetText? Split(string? text) => Lines(text) is { Length: > FirstRow } lines ? new SheetText(lines) : null;
+
+    /// <summary>The header cells, even of a sheet without rows; null when the text ends before them.</summary>
+    public static string[]? ColumnsOf(string? text) => Lines(text).ElementAtOrDefault(HeaderLine)?.Split('\t');
+
+    /// <summary>The last column of this name in any letter case, or -1.</summary>
+    public int Find(string name) => Array.FindLastIndex(Columns, column => column.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    private static string[] Lines(string? text) => text?.Split(["\r\n", "\r", "\n"], StringSplitOptions.None) ?? [];
+}
