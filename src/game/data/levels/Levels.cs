@@ -14,6 +14,11 @@ public sealed class Levels : SheetTable<LevelDef>
 
     public List<LevelDef> RewardDefs { get; } = [];
 
+    /// <summary>Tells a sheet that lists no levels, which a mystery sheet may be, from a text that is no such sheet at all.</summary>
+    public static bool HasLevelColumns(string? text) =>
+        SheetText.ColumnsOf(text) is { } names && new TSVParser.Header(names) is var header
+        && ((string[])["ENABLED", "ID", "SORT_ID", "OBJECT"]).All(column => header.GetIdx(column, out _));
+
     /// <summary>Needs the styles and blades, which each row looks up, to be read first.</summary>
     public bool Parse(string? levelsText, string? mysteryText)
     {

@@ -56,7 +56,7 @@ public sealed partial class ControllerModel
     private void KeepDamagedSave(string text)
     {
         var key = Enumerable.InfiniteSequence(1, 1).Select(number => DamagedSaveKey + number)
-            .First(key => !Preferences.Has(key) || Preferences.GetString(key) == text);
+            .First(key => !Preferences.HasKey(key) || Preferences.GetString(key) == text);
         Preferences.SetString(key, text);
         Preferences.Save();
         LogWarning($"The save is damaged. Its text is kept as '{key}'.");

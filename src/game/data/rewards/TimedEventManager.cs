@@ -74,7 +74,7 @@ public sealed partial class TimedEventManager : Component
         Events.Clear();
     }
 
-    protected override void Update()
+    protected override void OnFrame()
     {
         if (paused || Events.Count == 0) return;
 
@@ -86,9 +86,9 @@ public sealed partial class TimedEventManager : Component
         }
     }
 
-    protected override void OnAppFocus(bool focused)
+    protected override void OnFocusChanged(bool hasFocus)
     {
-        paused = !focused;
+        paused = !hasFocus;
         if (paused) return;
         foreach (var timed in Events) timed.TimeLast = Clock.UtcNow;
     }

@@ -28,7 +28,7 @@ public sealed partial class Settings
     private bool abTestSelector = true;
 
     /// <summary>True in a development build.</summary>
-    public static bool IsDebug => App.IsDevelopmentBuild;
+    public static bool IsDebug => App.IsDevelopment;
 
     /// <summary>Whether levels are played without their goals, by the player's choice or for lack of one.</summary>
     public bool ZenMode { get => !HasChallenge || zenMode; set => SetForPlayer(out zenMode, value); }

@@ -50,7 +50,7 @@ public static partial class TSVParser
         {
             if (Get(column) is not { } cell || cell.Count(',') < 2) return fallback;
             var angles = Cell.Components(cell, 3, Cell.Float) ?? throw new FormatException($"'{cell}' in {column} is no rotation.");
-            return Maths.Euler(angles[0], angles[1], angles[2]);
+            return Rotations.Euler(angles[0], angles[1], angles[2]);
         }
 
         /// <summary>A member by its name in any letter case, or by its number.</summary>
