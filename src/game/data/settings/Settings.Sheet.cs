@@ -107,7 +107,7 @@ public sealed partial class Settings
     [Entry("DIALOG_TRANSITION_SHOW_TIME")] public float DialogTransitionShowTime = 1;
     [Entry("DIALOG_TRANSITION_HIDE_TIME")] public float DialogTransitionHideTime = 1;
 
-    // Mixer levels, in decibels.
+    // Mixer levels, as plain factors.
     [Entry("ATTENUATION_MASTER")] public float VolumeMaster = 1;
     [Entry("ATTENUATION_UI")] public float VolumeUI = 1;
     [Entry("ATTENUATION_CUT_LOOP")] public float VolumeCutLoop = 1;

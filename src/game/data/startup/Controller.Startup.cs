@@ -52,7 +52,7 @@ public sealed partial class Controller
     {
         var group = Settings.ControlGroup;
         var answer = new TaskCompletionSource<string>();
-        view.AddDialog<DialogABDebug>(picker => picker.Init(headers, group, chosen => group = chosen));
+        view.AddDialog<DialogABDebug>(picker => picker.Init(headers, group, chosen => group = chosen ?? group));
         StartRoutine(AnswerOnceClosed());
         return answer.Task;
 

@@ -1,0 +1,7 @@
+namespace Vandrelle.Game.Gameplay;
+
+// PENDING: gameplay
+public abstract class GameBase : Component
+{
+    public virtual Component? Blade => null;
+}

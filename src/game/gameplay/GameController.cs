@@ -1,0 +1,12 @@
+namespace Vandrelle.Game.Gameplay;
+
+// PENDING: gameplay
+public sealed class GameController : ControllerLocal
+{
+    public static GameModel Model { get; } = new();
+    public static GameBase? Game => null;
+
+    public override void Init() { }
+
+    public override void Destroy() { }
+}
