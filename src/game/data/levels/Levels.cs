@@ -52,7 +52,7 @@ public sealed class Levels : SheetTable<LevelDef>
     public LevelDef? GetReward(int id) => RewardDefs.Find(level => level.Id == id);
 
     /// <summary>Any one of the fortune-cookie levels.</summary>
-    public LevelDef? GetFortune() => Utilities.GetRandom(FortuneDefs);
+    public LevelDef? GetFortune() => FortuneDefs.GetRandom();
 
     public override void Destroy()
     {

@@ -56,7 +56,7 @@ public static partial class TSVParser
     private static WeightedList ToWeightedList(string cell)
     {
         var list = new WeightedList();
-        list.items.AddRange(
+        list.Items.AddRange(
             from entry in cell.Split(',')
             let pieces = entry.Split(':')
             where pieces[0] != ""

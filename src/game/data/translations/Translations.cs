@@ -59,9 +59,9 @@ public sealed partial class Translations : Component
         }
     }
 
-    public string? GetCongratsRandom() => Utilities.GetRandom(groupCongrats);
+    public string? GetCongratsRandom() => groupCongrats.GetRandom();
 
-    public string? GetFortuneRandom() => Utilities.GetRandom(groupFortune);
+    public string? GetFortuneRandom() => groupFortune.GetRandom();
 
     public void Destroy()
     {

@@ -1,0 +1,30 @@
+using Vandrelle.Content.Scenes;
+
+namespace Vandrelle.Content;
+
+/// <summary>The one way into the whole game, for the desktop program, the workbench and the tests alike.</summary>
+public static class GameApp
+{
+    /// <summary>Puts up the loading scene. The host then runs frames, and the game scene arrives by itself.</summary>
+    public static void Start(IHost host) => App.Start(host, () =>
+    {
+        Publisher.Install();
+        Scene.Register(Controller.GameSceneName, PlayScene.Build);
+        Scene.Add(Root());
+        Scene.Add(Publisher.Wrapper());
+        Scene.Add(LoadingScene.Build());
+    });
+
+    /// <summary>What outlives every scene: the player, the tables and the sound.</summary>
+    private static SceneObject Root() => new SceneObject("Controller").With(
+        new Translations
+        {
+            PrimaryFont = Font.Load("Nunito-Black"),
+            SecondaryFont = Font.Load("Nunito-Bold"),
+            fontAdditions = [Font.Load("Fonts/NotoSans-Regular SDF")],
+        },
+        new ControllerModel().As(out var model),
+        new AudioSource { Group = SoundGroups.UI }.As(out var source),
+        new Audio { source = source, tap = AudioClip.Load("tap"), coin = AudioClip.Load("coin") }.As(out var audio),
+        new Controller { model = model, audio = audio });
+}

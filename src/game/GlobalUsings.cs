@@ -1,0 +1,8 @@
+global using GameNamspace;
+global using Vandrelle.Game.Data;
+global using Vandrelle.Game.Gameplay;
+global using Vandrelle.Game.Services;
+global using Vandrelle.Game.UI;
+global using Vandrelle.Parser;
+global using Vandrelle.Slicer;
+global using ZRW.Services;

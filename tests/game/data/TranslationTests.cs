@@ -1,0 +1,43 @@
+namespace Vandrelle.Tests.Data;
+
+public sealed class TranslationTests
+{
+    private static readonly string Texts = Sheet.Of("ID|GROUP|EN|FR",
+        "level||Level {0}|Niveau {0}", "level||Twice|Deux fois", "||Play|Jouer", "later||Later|", "|congrats|Wow|", "|FORTUNE|Luck|Chance");
+
+    [Fact]
+    public void TextsFallBackToEnglishButSayingsDoNot()
+    {
+        using var host = new SheetHost { Language = "fr-CA", Sheets = { ["TRANSLATIONS"] = Texts } }.Boot();
+        var texts = host.Model.Translations;
+
+        Assert.Equal(["Niveau 1.5", "Niveau {0}"], [texts.Get("level", 1.5), texts.Get("level", [])]);
+        Assert.Equal(["Jouer", "Later", "N/A"], [texts.Get("Play"), texts.Get("later"), texts.Get("absent", 1)]);
+        Assert.Equal((null, "Chance"), (texts.GetCongratsRandom(), texts.GetFortuneRandom()));
+    }
+
+    [Fact]
+    public void TheLastLanguageWrapsToEnglish()
+    {
+        using var host = new SheetHost { Language = "tr", Sheets = { ["TRANSLATIONS"] = Texts } }.Boot();
+
+        host.Model.Translations.NextLanguage();
+
+        Assert.Equal(("EN", "Wow"), (host.Model.Translations.CurrentLanguage, host.Model.Translations.GetCongratsRandom()));
+    }
+
+    [Theory]
+    [InlineData("pt-PT", "PT-BR")]
+    [InlineData("IT", "IT")]
+    [InlineData("ja", "JP")]
+    [InlineData("zh-Hant-CN", "ZH-TW")]
+    [InlineData("zh_CN", "ZH-CN")]
+    [InlineData("zh", "EN")]
+    [InlineData("", "EN")]
+    public void TheSystemLanguagePicksAColumn(string tag, string column)
+    {
+        using var host = new TestHost { Language = tag }.Start();
+
+        Assert.Equal(column, Translations.GetSystemLanguage());
+    }
+}
