@@ -1,4 +1,5 @@
 using Vandrelle.Content.Scenes;
+using Vandrelle.Content.Screens;
 
 namespace Vandrelle.Content;
 
@@ -19,8 +20,8 @@ public static class GameApp
     private static SceneObject Root() => new SceneObject("Controller").With(
         new Translations
         {
-            PrimaryFont = Font.Load("Nunito-Black"),
-            SecondaryFont = Font.Load("Nunito-Bold"),
+            PrimaryFont = Lettering.Heavy,
+            SecondaryFont = Lettering.Plain,
             fontAdditions = [Font.Load("Fonts/NotoSans-Regular SDF")],
         },
         new ControllerModel().As(out var model),

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 
 namespace Vandrelle.Game.Data;
 
@@ -19,8 +18,7 @@ public sealed class TSVSettings
 
     private bool Downloads => Settings.IsDebug && debugDownload && !string.IsNullOrEmpty(url) && !string.IsNullOrEmpty(sheetId);
 
-    public static TSVSettings Load() =>
-        JsonConvert.DeserializeObject<TSVSettings>(Assets.ReadText("config/TSVSettings.json") ?? "") ?? new TSVSettings();
+    public static TSVSettings Load() => ConfigFile.Load<TSVSettings>(nameof(TSVSettings)) ?? new TSVSettings();
 
     public string GetURL(string sheet) =>
         string.Format(CultureInfo.InvariantCulture, url, Uri.EscapeDataString(sheetId), Uri.EscapeDataString(sheet));

@@ -16,11 +16,10 @@ public sealed partial class Controller
         ZRWrapper.ZRWrapperReady.Remove(OnZRWrapperReady);
         CustomLog.Log("ZRWrapperReady");
 
-        var step = "reading TSVSettings";
+        var step = "fetching the sheets";
         try
         {
             var source = TSVSettings.Load();
-            step = "fetching the sheets";
             var (group, settingsText) = await ChooseGroup(source);
             await model.Init(group, settingsText, source);
             step = "opening the first level";
