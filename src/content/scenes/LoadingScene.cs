@@ -35,7 +35,7 @@ public static class LoadingScene
                 Text(Lettering.Strong(72), Palette.Ink, 720, 104, "A/B group"),
                 Column(28).As(out var buttons)))
         .Named(nameof(DialogABDebug))
-        .With(new FadeGroup(), new DialogABDebug { ButtonProto = GroupButton, ButtonHolder = buttons });
+        .With(new DialogABDebug { ButtonProto = GroupButton, ButtonHolder = buttons });
 
     private static ButtonBase GroupButton() => Box(700, 150,
             Slab(Tone.Go).Touchable(),

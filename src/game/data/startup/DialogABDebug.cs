@@ -8,7 +8,6 @@ public sealed class DialogABDebug : DialogBase
 
     private readonly List<ButtonBase> items = [];
     private Action<string?>? callback;
-    private Tween? fade;
 
     /// <summary>Builds one button.</summary>
     public required Func<ButtonBase> ButtonProto { get; init; }
@@ -16,14 +15,12 @@ public sealed class DialogABDebug : DialogBase
     /// <summary>The node that lays the buttons out.</summary>
     public required SceneObject ButtonHolder { get; init; }
 
-    private FadeGroup Group => SceneObject.Get<FadeGroup>() ?? SceneObject.Add(new FadeGroup());
-
     public void Init(IEnumerable<string> headers, string? currentGroup, Action<string?> onChosen)
     {
         callback = onChosen;
         ShadeOpacity = 0;
         Center();
-        Group.Alpha = 0;
+        CanvasGroup.Alpha = 0;
 
         AddButton($"Remote Config\n<size=80%>({currentGroup ?? "unassigned"})", currentGroup);
         foreach (var name in headers.Select(header => header.ToUpperInvariant()))
@@ -31,18 +28,6 @@ public sealed class DialogABDebug : DialogBase
             if (name is not ("" or TSVParser.KeyColumn)) AddButton(name, name);
         }
         Init();
-    }
-
-    public override void Show()
-    {
-        OnShowStart();
-        FadeTo(1).Delayed(ShowDelay).OnComplete(OnShowEnd);
-    }
-
-    public override void Hide()
-    {
-        OnHideStart();
-        FadeTo(0).OnComplete(OnHideEnd);
     }
 
     /// <summary>Does nothing: the start-up is waiting for an answer.</summary>
@@ -57,9 +42,12 @@ public sealed class DialogABDebug : DialogBase
         }
         items.Clear();
         callback = null;
-        fade?.Stop();
         base.Destroy();
     }
+
+    protected override void PlayShow() => FadeIn(FadeSeconds, ShowDelay);
+
+    protected override void PlayHide() => FadeOut(FadeSeconds);
 
     private void AddButton(string label, string? group)
     {
@@ -76,11 +64,5 @@ public sealed class DialogABDebug : DialogBase
         callback?.Invoke(button.payload as string);
         callback = null;
         Hide();
-    }
-
-    private Tween FadeTo(float alpha)
-    {
-        fade?.Stop();
-        return fade = Tween.To(() => Group.Alpha, value => Group.Alpha = value, alpha, FadeSeconds, this);
     }
 }
