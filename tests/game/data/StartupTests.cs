@@ -96,6 +96,22 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData(false, "true", "1", 3, 2)]
+    [InlineData(false, "true", "false", 2, 2)]
+    [InlineData(false, "", "maybe", 1, 1)]
+    [InlineData(true, "true", "true", 1, 1)]
+    public void RemoteSwitchesTurnColumnsOnInAPlayersBuild(bool isDevelopment, string a, string b, int reward, int keys)
+    {
+        using var host = new SheetHost { IsDevelopment = isDevelopment, Settings = Groups, Stored = { ["_abTestSelector"] = 0L } };
+        host.Launch();
+        (Publisher.Kit.Settings.Remote["test_a"], Publisher.Kit.Settings.Remote["test_b"]) = (a, b);
+
+        Assert.True(host.RunUntil(() => host.IsInGame));
+
+        Assert.Equal((reward, keys), (host.Model.Settings.ThanksReward, host.Model.Settings.KeysCount));
+    }
+
+    [Theory]
     [InlineData(true, "a&b/c", 7, 77)]
     [InlineData(true, "", 0, 450)]
     [InlineData(false, "a&b/c", 0, 450)]
