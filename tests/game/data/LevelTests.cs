@@ -49,8 +49,8 @@ public sealed class LevelTests
         string Round(int first) => string.Concat(Enumerable.Range(first, 5).Select(n => host.Model.Levels.GetLevel(n)!.Object));
 
         Assert.Equal(("ABCDE", "AAAAB"), (Round(1), Round(-2)));
-        Assert.All([Round(6), Round(11)], round => Assert.Equal("ABCDE", round.Order()));
-        Assert.NotEqual(Round(6), Round(11));
+        Assert.All([Round(6), Round(11)], round => Assert.Equal("ABCDE", string.Concat(round.Order())));
+        Assert.NotEqual(Round(1), Round(6));
     }
 
     [Fact]

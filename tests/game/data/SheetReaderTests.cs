@@ -112,14 +112,15 @@ public sealed class SheetReaderTests : IDisposable
     {
         string[] words = ["KEY", "CONTROL", "TIMED_REWARD", "KEYS_LOCATIONS", "Point", "Day", "Follow", "Weights", "Span", "Tint"];
         string[] scraps = ["\t", "\t", "\n", "\n", "\r", ",", ":", "-", "#", "1", "1e999", "{0", "\0", "\ud800", "COINS", " "];
+        string[] pieces = [.. words, .. scraps];
 
-        Gen.OneOfConst([.. words, .. scraps]).Array[0, 80].Select(string.Concat).Sample(text =>
+        Gen.Int[0, pieces.Length - 1].Array[0, 80].Select(picks => string.Concat(picks.Select(i => pieces[i]))).Sample(text =>
         {
             new Settings().Parse(text, "CONTROL", ["Day"]);
             GetABTests(text);
             GetSheets(text);
             WheelsReward.Parse(text);
-            Assert.True(Record.Exception(() => Read<Everything>(text)) is null or FormatException);
+            Assert.True(Record.Exception(() => { Read<Everything>(text); }) is null or FormatException);
         }, iter: 5000, threads: 1);
     }
 

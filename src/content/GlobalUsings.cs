@@ -1,0 +1,2 @@
+global using Vandrelle.Game.Data;
+global using Vandrelle.Game.UI;
