@@ -20,7 +20,7 @@ public static class LoadingScene
             Text(Lettering.Outlined(210), Palette.Gold, 940, 270, "Slicer").At(0, -290),
             Row(28, Enumerable.Range(0, 3).Select(Dot)).At(0, -540).As(out var dots),
             Text(Lettering.Body(52), Palette.Ink, 940, 200).At(0, -690).Out(out Label status),
-            Fill(Veil().Out(out Image shade).Inactive()).As(out var dialogs));
+            Fill(Veil(Palette.Ink.WithAlpha(0)).Out(out Image shade).Inactive()).As(out var dialogs));
 
         var view = screen.Add(new DialogView { Shade = shade, DialogHolder = dialogs });
         var controller = screen.Add(new ControllerInit { DialogView = view, loadingText = status });

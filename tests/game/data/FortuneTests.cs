@@ -17,7 +17,9 @@ public sealed class FortuneTests
         host.Model.FortuneShown();
 
         var pending = Assert.Single(Scheduled);
-        Assert.Equal((10001, "fortune_0", Clock.Now.AddMinutes(30)), (pending.Id, pending.ChannelId, pending.Notification.FireTime));
+        Assert.Equal(
+            (10001, "fortune_0", Clock.Now.AddMinutes(30)),
+            (pending.Id, pending.ChannelId, pending.Notification.FireTime));
         host.UtcNow += TimeSpan.FromMinutes(29);
         Assert.False(host.Boot().Model.popupFortune);
         host.UtcNow += TimeSpan.FromMinutes(1);

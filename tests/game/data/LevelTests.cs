@@ -26,7 +26,9 @@ public sealed class LevelTests
         using var host = WithLevels("STYLE|BACK_TOP|BACK_BOTTOM|TRAY|KNIFE_MODEL", "unknown|#000000|oops|Oak|Cleaver", "");
         var (own, plain) = (host.Model.Levels.Defs[0], host.Model.Levels.Defs[1]);
 
-        Assert.Equal((Color.Black, new Color(0, 1, 0), 2), (own.StyleDef.ColorTop, own.StyleDef.ColorBottom, own.StyleDef.Exponent));
+        Assert.Equal(
+            (Color.Black, new Color(0, 1, 0), 2),
+            (own.StyleDef.ColorTop, own.StyleDef.ColorBottom, own.StyleDef.Exponent));
         Assert.Equal(("Oak", 1), (own.Board?.Model, own.Blade?.Id));
         Assert.Equal((3, null, null), (plain.StyleDef.Exponent, plain.Board, plain.Blade));
     }
@@ -62,7 +64,9 @@ public sealed class LevelTests
 
         Assert.Equal("A B C First D Second E", string.Join(' ', all.Select(def => def.Object)));
         Assert.Equal(Enumerable.Range(0, 7), all.Select(def => new LevelData(1, def).GetLevelIndex()));
-        Assert.Equal([null, null, 21, null, 22, null, null], all.Select(def => host.Model.GetMysteryUnlockByLevel(new(1, def))?.Def.Id));
+        Assert.Equal(
+            [null, null, 21, null, 22, null, null],
+            all.Select(def => host.Model.GetMysteryUnlockByLevel(new(1, def))?.Def.Id));
     }
 
     [Fact]
@@ -79,7 +83,9 @@ public sealed class LevelTests
         using var host = WithLevels("MODE", "SLICE_COUNT", "SHATTER");
         host.Model.Settings.HasChallenge = false;
 
-        Assert.Equal([GameDef.GameMode.ZEN, GameDef.GameMode.SHATTER], host.Model.Levels.Defs.Select(def => new LevelData(1, def).Game.mode));
+        Assert.Equal(
+            [GameDef.GameMode.ZEN, GameDef.GameMode.SHATTER],
+            host.Model.Levels.Defs.Select(def => new LevelData(1, def).Game.mode));
     }
 
     [Theory]

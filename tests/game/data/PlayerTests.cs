@@ -31,9 +31,11 @@ public sealed class PlayerTests
     [InlineData(BladeSource.SHOP, BladeState.LOCKED_RV, 0, 3, BladeState.LOCKED_RV)]
     [InlineData(BladeSource.SHOP, BladeState.LOCKED_RV, 0, 2, BladeState.UNLOCKED)]
     [InlineData(BladeSource.SHOP, BladeState.LOST, 0, 0, BladeState.LOST)]
-    public void WithTwoVideosWatchedABladeUnlocksAsFarAsItMay(BladeSource source, BladeState from, int price, int videos, BladeState to)
+    public void WithTwoVideosWatchedABladeUnlocksAsFarAsItMay(
+        BladeSource source, BladeState from, int price, int videos, BladeState to)
     {
-        var blade = new BladeData { Def = new() { Source = source, Price = price, RVUnlock = videos }, State = from, UnlockAmount = 2 };
+        var def = new BladeDef { Source = source, Price = price, RVUnlock = videos };
+        var blade = new BladeData { Def = def, State = from, UnlockAmount = 2 };
 
         blade.TryToUnlock();
 

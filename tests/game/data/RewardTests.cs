@@ -77,7 +77,9 @@ public sealed class RewardTests
     {
         var slot = WheelsReward.Parse(cell);
 
-        Assert.Equal(expected, $"{slot.Type} {slot.Id} {slot.AmountRange.Min}-{slot.AmountRange.Max} {slot.Amount} {slot.Weight}");
+        Assert.Equal(
+            expected,
+            $"{slot.Type} {slot.Id} {slot.AmountRange.Min}-{slot.AmountRange.Max} {slot.Amount} {slot.Weight}");
     }
 
     [Fact]

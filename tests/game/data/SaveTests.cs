@@ -11,8 +11,10 @@ public sealed class SaveTests
         "hasSound":false,"hasHaptic":true,"zenMode":true,"hasBladeWindowPopuped":true,"hasGrantedNotifications":false,
         "bladeSelected":1,"mystery":[{"id":21,"pointsCollected":5,"state":4},{"id":22,"pointsCollected":1,"state":1}],
         "blades":[{"id":0,"state":2,"unlockAmount":0,"cuts":3,"sharpenings":0},
-        {"id":1,"state":2,"unlockAmount":1,"cuts":12,"sharpenings":2},{"id":7,"state":4,"unlockAmount":0,"cuts":0,"sharpenings":0},
-        {"id":4,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0},{"id":5,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0}],
+        {"id":1,"state":2,"unlockAmount":1,"cuts":12,"sharpenings":2},
+        {"id":7,"state":4,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":4,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":5,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0}],
         "objects":[11,13],"levelsToSpecialOffer":10,"levelsToCoinMultiply":11,"lastFortune":638000000000000002,
         "timedEventsCompleted":12,
         "timedEvents":[{"id":"timed_0","state":2,"duration":60.0,"elapsed":62.5,"rewardValue":4,"rewardType":1}]}
@@ -27,7 +29,9 @@ public sealed class SaveTests
         host.Model.Save();
 
         Assert.Equal(Veteran, host.SaveText);
-        Assert.Equal(("Cleaver", 250, false), (host.Model.CurrentBlade.Def.Model, host.Model.ResCoins.amount, host.Model.Settings.HasSound));
+        Assert.Equal(
+            ("Cleaver", 250, false),
+            (host.Model.CurrentBlade.Def.Model, host.Model.ResCoins.amount, host.Model.Settings.HasSound));
         Assert.Same(host.Blade("Timed"), host.Model.TimedEventManager.Events[0].Reward!.BladeData);
     }
 
@@ -37,7 +41,9 @@ public sealed class SaveTests
         using var host = new SheetHost().Boot();
         Assert.Null(host.SaveText);
         Assert.Equal((1, 0, "Chef"), (host.Model.Level, host.Model.ResCoins.amount, host.Model.CurrentBlade.Def.Model));
-        Assert.Equal([BladeState.UNLOCKED, BladeState.LOCKED, BladeState.HIDDEN], host.Model.BladesOwned.Take(3).Select(b => b.State));
+        Assert.Equal(
+            [BladeState.UNLOCKED, BladeState.LOCKED, BladeState.HIDDEN],
+            host.Model.BladesOwned.Take(3).Select(b => b.State));
 
         host.Model.ResCoins.AddAmount(5);
         Assert.Contains("\"coins\":5,", host.SaveText);
@@ -110,7 +116,9 @@ public sealed class SaveTests
         using var host = new SheetHost { SaveText = save, Settings = ["TIMED_ENABLED|true"] }.Boot();
 
         Assert.Equal([0, 1, 7, 4, 5], host.Model.BladesOwned.Select(blade => blade.Def.Id));
-        Assert.Equal([(21, MysteryState.HIDDEN), (22, MysteryState.UNLOCKED)], host.Model.MysteryObjects.Select(m => (m.Def.Id, m.State)));
+        Assert.Equal(
+            [(21, MysteryState.HIDDEN), (22, MysteryState.UNLOCKED)],
+            host.Model.MysteryObjects.Select(m => (m.Def.Id, m.State)));
         Assert.Equal("kept", Assert.Single(host.Model.TimedEventManager.Events).EventId);
     }
 

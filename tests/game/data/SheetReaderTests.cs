@@ -86,7 +86,8 @@ public sealed class SheetReaderTests : IDisposable
     {
         var settings = new Settings();
         var text = Sheet.Settings(
-            "TIMED_REWARD|coins:5", "KEYS_COUNT|1|2|3", "KEYS_COUNT_RV|1|2|", "THANKS_REWARD|1", "WHEEL_ENABLED|", "TIMED_DURATION|");
+            "TIMED_REWARD|coins:5", "KEYS_COUNT|1|2|3", "KEYS_COUNT_RV|1|2|", "THANKS_REWARD|1",
+            "WHEEL_ENABLED|", "TIMED_DURATION|");
 
         Assert.True(settings.Parse(text, "control", ["B", "a"]));
 
@@ -99,7 +100,8 @@ public sealed class SheetReaderTests : IDisposable
     [Fact]
     public void TheFirstSoundSwitchRowMapsSwitchesToColumns()
     {
-        var text = Sheet.Settings("REMOTE_TEST_GROUP||x|x", "remote_test_group||one|two|beyond", "REMOTE_TEST_GROUP||late", "SHEET_X||Y");
+        var text = Sheet.Settings(
+            "REMOTE_TEST_GROUP||x|x", "remote_test_group||one|two|beyond", "REMOTE_TEST_GROUP||late", "SHEET_X||Y");
 
         Assert.Equal([new("one", "A"), new("two", "b")], GetABTests(text)!.ToList());
         Assert.Single(host.Warnings);
@@ -110,7 +112,8 @@ public sealed class SheetReaderTests : IDisposable
     [Fact]
     public void RandomTextEndsInAResultOrAFormatError()
     {
-        string[] words = ["KEY", "CONTROL", "TIMED_REWARD", "KEYS_LOCATIONS", "Point", "Day", "Follow", "Weights", "Span", "Tint"];
+        string[] words =
+            ["KEY", "CONTROL", "TIMED_REWARD", "KEYS_LOCATIONS", "Point", "Day", "Follow", "Weights", "Span", "Tint"];
         string[] scraps = ["\t", "\t", "\n", "\n", "\r", ",", ":", "-", "#", "1", "1e999", "{0", "\0", "\ud800", "COINS", " "];
         string[] pieces = [.. words, .. scraps];
 

@@ -58,7 +58,9 @@ public sealed class StartupTests
             Sheets = { ["MYSTERY"] = "note\nENABLED\tID\tSORT_ID\tOBJECT", ["WHEEL"] = null, ["TRANSLATIONS"] = null },
         }.Boot();
 
-        Assert.Equal((null, null, "N/A"), (host.Model.CurrentMystery, host.Model.Wheels.GetSpin(), host.Model.Translations.Get("loading")));
+        Assert.Equal(
+            (null, null, "N/A"),
+            (host.Model.CurrentMystery, host.Model.Wheels.GetSpin(), host.Model.Translations.Get("loading")));
     }
 
     [Fact]
@@ -102,7 +104,8 @@ public sealed class StartupTests
     [InlineData(true, "true", "true", 1, 1)]
     public void RemoteSwitchesTurnColumnsOnInAPlayersBuild(bool isDevelopment, string a, string b, int reward, int keys)
     {
-        using var host = new SheetHost { IsDevelopment = isDevelopment, Settings = Groups, Stored = { ["_abTestSelector"] = 0L } };
+        using var host = new SheetHost { IsDevelopment = isDevelopment, Settings = Groups };
+        host.Stored["_abTestSelector"] = 0L;
         host.Launch();
         (Publisher.Kit.Settings.Remote["test_a"], Publisher.Kit.Settings.Remote["test_b"]) = (a, b);
 
@@ -115,7 +118,7 @@ public sealed class StartupTests
     [InlineData(true, "a&b/c", 7, 77)]
     [InlineData(true, "", 0, 450)]
     [InlineData(false, "a&b/c", 0, 450)]
-    public void OnlyADevelopmentBuildDownloadsAndFallsBackSheetBySheet(bool isDevelopment, string document, int requests, int reward)
+    public void OnlyADevelopmentBuildDownloadsAndItFallsBack(bool isDevelopment, string document, int requests, int reward)
     {
         using var proxy = new Proxy("/?id=a%26b%2Fc&sheet=SETTINGS", Sheet.Settings("THANKS_REWARD|77"));
         using var host = new SheetHost

@@ -3,7 +3,8 @@ namespace Vandrelle.Tests.Data;
 public sealed class TranslationTests
 {
     private static readonly string Texts = Sheet.Of("ID|GROUP|EN|FR",
-        "level||Level {0}|Niveau {0}", "level||Twice|Deux fois", "||Play|Jouer", "later||Later|", "|congrats|Wow|", "|FORTUNE|Luck|Chance");
+        "level||Level {0}|Niveau {0}", "level||Twice|Deux fois", "||Play|Jouer", "later||Later|",
+        "|congrats|Wow|", "|FORTUNE|Luck|Chance");
 
     [Fact]
     public void TextsFallBackToEnglishButSayingsDoNot()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vandrelle.Parser.TSVParser;
 
 namespace Vandrelle.Game.Data;
@@ -61,9 +62,9 @@ public sealed class BladeDef
     public int GetEdgeSharpness(int sharpenings) =>
         EdgeSharpness is { Count: > 0 } limits ? limits[Math.Clamp(sharpenings, 0, limits.Count - 1)] : -1;
 
-    public override string ToString() => FormattableString.Invariant($"[BladeDef id:{Id} Model:{Model} Source:{Source} ")
-        + FormattableString.Invariant($"Offset:{Offset} SortId:{SortId} Price:{Price} Offset:{Offset} Sharpness:{hapticSharpness} ")
-        + FormattableString.Invariant($"Intensity:{hapticIntensity} Speed:{SpeedMax} Range:{Range} Rotate:{Rotate}]");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"[BladeDef id:{Id} Model:{Model} Source:{Source} Offset:{Offset} SortId:{SortId} Price:{Price} Offset:{Offset} "
+        + $"Sharpness:{hapticSharpness} Intensity:{hapticIntensity} Speed:{SpeedMax} Range:{Range} Rotate:{Rotate}]");
 
     internal static BladeDef FromKnifeColumns(Line line) => new()
     {

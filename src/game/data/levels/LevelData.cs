@@ -43,7 +43,7 @@ public sealed class LevelData
 
     private static Settings Settings => Controller.Model.Settings;
 
-    /// <summary>The place of this level among the levels and the player's mystery objects, or their count if it has none.</summary>
+    /// <summary>Its place among the levels and the player's mystery objects, or their count if it has none.</summary>
     public int GetLevelIndex()
     {
         var model = Controller.Model;

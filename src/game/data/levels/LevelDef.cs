@@ -64,7 +64,7 @@ public sealed class LevelDef
     /// <summary>The length left over when the object counts as used up.</summary>
     [Entry("THICKNESS_END")] public float ThicknessEnd = 0.1f;
 
-    /// <summary>X and Y are a thin and a thick slice, to which <see cref="Resolution"/> refers; Z is the thickest allowed.</summary>
+    /// <summary>X and Y are a thin and a thick slice, for <see cref="Resolution"/>; Z is the thickest allowed.</summary>
     [Entry("THICKNESS")] public Vector3 Thickness = new(0.01f, 0.2f, 1);
 
     [Entry("BEND")] public Vector2 Bend = new(0.01f, 0.2f);

@@ -14,7 +14,7 @@ public sealed class Levels : SheetTable<LevelDef>
 
     public List<LevelDef> RewardDefs { get; } = [];
 
-    /// <summary>Tells a sheet that lists no levels, which a mystery sheet may be, from a text that is no such sheet at all.</summary>
+    /// <summary>Tells a sheet without rows, which the mystery sheet may be, from a text that is no such sheet.</summary>
     public static bool HasLevelColumns(string? text) =>
         SheetText.ColumnsOf(text) is { } names && new TSVParser.Header(names) is var header
         && ((string[])["ENABLED", "ID", "SORT_ID", "OBJECT"]).All(column => header.GetIdx(column, out _));

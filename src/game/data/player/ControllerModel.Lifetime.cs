@@ -20,7 +20,8 @@ public sealed partial class ControllerModel
     {
         Settings.OnSaveRequest.Add(Save);
         if (string.IsNullOrEmpty(settingsText)) settingsText = await GetSettingsAsync(source);
-        RequireSheet(SettingsSheet, () => Settings.Parse(settingsText, Settings.ControlGroup, OverrideColumns(group, settingsText)));
+        RequireSheet(SettingsSheet,
+            () => Settings.Parse(settingsText, Settings.ControlGroup, OverrideColumns(group, settingsText)));
         DescribeSheets(group);
         await ReadSheets(source);
 

@@ -151,7 +151,8 @@ public sealed partial class ControllerModel
         var total = 0;
         foreach (var mystery in MysteryObjects.Select(mystery => mystery.Def))
         {
-            if (BladesOwned.Find(blade => blade.Def.Model == mystery.BladeId) is not { Def.Source: BladeSource.PRIZE } prize) continue;
+            var prize = BladesOwned.Find(blade => blade.Def.Model == mystery.BladeId);
+            if (prize?.Def.Source != BladeSource.PRIZE) continue;
             total += mystery.BladeUnlock;
             prize.pointsToUnlock = total;
             prize.pointsRequired = mystery.BladeUnlock;

@@ -37,7 +37,8 @@ public sealed class Resource(Resource.Type type, int amount = 0)
     /// <summary>False when the condition refuses the value; an equal one is never refused.</summary>
     public bool SetAmount(int value, Condition condition = Condition.OVERRIDE)
     {
-        if ((condition == Condition.IF_HIGHER && value < amount) || (condition == Condition.IF_LOWER && value > amount)) return false;
+        if (condition == Condition.IF_HIGHER && value < amount) return false;
+        if (condition == Condition.IF_LOWER && value > amount) return false;
         amount = value;
         DispatchChange();
         return true;

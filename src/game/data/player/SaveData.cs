@@ -65,7 +65,8 @@ public sealed class SaveData
         Enum.IsDefined(saved.state) && Enum.IsDefined(saved.rewardType)
         && Math.Abs(saved.duration) <= MaxSeconds && Math.Abs(saved.elapsed) <= MaxSeconds;
 
-    private static bool Keep<T>(List<T>? entries, Predicate<T> isSound) => entries?.RemoveAll(entry => !isSound(entry)) is null or 0;
+    private static bool Keep<T>(List<T>? entries, Predicate<T> isSound) =>
+        entries?.RemoveAll(entry => !isSound(entry)) is null or 0;
 
     private static bool KeepTicks(ref long ticks)
     {

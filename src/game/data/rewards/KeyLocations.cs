@@ -1,6 +1,6 @@
 namespace Vandrelle.Slicer;
 
-/// <summary>The levels whose key is placed by hand, written in a cell as <c>LEVEL:CHANCE:CUT</c>, such as <c>3:1:2,7:0.5</c>.</summary>
+/// <summary>The levels whose key is placed by hand, written in a cell as <c>LEVEL:CHANCE:CUT</c> entries.</summary>
 public sealed class KeyLocations : ITSVParsable
 {
     /// <summary>A negative chance or cut leaves the random draw in force.</summary>

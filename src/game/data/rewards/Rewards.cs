@@ -33,7 +33,7 @@ public sealed class Rewards : ITSVParsable
             .Select(offset => Resolve(GetRewardProto(rewardsClaimed + offset), Controller.Model.HiddenBlades(source)))
             .FirstOrDefault(reward => reward is not null);
 
-    /// <summary>What an entry gives this player now, with a blade taken from those on offer; null when it gives nothing.</summary>
+    /// <summary>What an entry gives this player now, with a blade taken from those on offer; null for nothing.</summary>
     internal static RewardData? Resolve(RewardProto proto, IEnumerable<BladeData> blades) => proto.RewardType switch
     {
         RewardData.Type.COINS when proto.Value >= 0 => new() { RewardType = proto.RewardType, Value = proto.Value },

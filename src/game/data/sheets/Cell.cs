@@ -24,7 +24,8 @@ internal static class Cell
         [.. text.Split(',').Select(part => read(part) ?? default)];
 
     /// <summary>The comma-separated parts that fit.</summary>
-    public static List<T> List<T>(string text, Func<string, T?> read) where T : struct => [.. text.Split(',').Select(read).OfType<T>()];
+    public static List<T> List<T>(string text, Func<string, T?> read) where T : struct =>
+        [.. text.Split(',').Select(read).OfType<T>()];
 
     /// <summary>The first parts of a cell, provided that there are enough and each of them fits.</summary>
     public static T[]? Components<T>(string text, int count, Func<string, T?> read) where T : struct =>

@@ -27,7 +27,8 @@ internal sealed class SheetText
     public static string[]? ColumnsOf(string? text) => Lines(text).ElementAtOrDefault(HeaderLine)?.Split('\t');
 
     /// <summary>The last column of this name in any letter case, or -1.</summary>
-    public int Find(string name) => Array.FindLastIndex(Columns, column => column.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public int Find(string name) =>
+        Array.FindLastIndex(Columns, column => column.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     private static string[] Lines(string? text) => text?.Split(["\r\n", "\r", "\n"], StringSplitOptions.None) ?? [];
 }

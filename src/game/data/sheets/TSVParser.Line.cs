@@ -49,7 +49,8 @@ public static partial class TSVParser
         public Quaternion Get(string column, Quaternion fallback)
         {
             if (Get(column) is not { } cell || cell.Count(',') < 2) return fallback;
-            var angles = Cell.Components(cell, 3, Cell.Float) ?? throw new FormatException($"'{cell}' in {column} is no rotation.");
+            var angles = Cell.Components(cell, 3, Cell.Float)
+                ?? throw new FormatException($"'{cell}' in {column} is no rotation.");
             return Rotations.Euler(angles[0], angles[1], angles[2]);
         }
 

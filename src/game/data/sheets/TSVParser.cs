@@ -25,7 +25,7 @@ public static partial class TSVParser
         return true;
     }
 
-    /// <summary>The standard row parser: fills the fields of a new record from the columns their <see cref="Entry"/> names.</summary>
+    /// <summary>The standard row parser: fills a new record from the columns that its fields are bound to.</summary>
     public static T? ParseAttributes<T>(Line line, object? payload = null) where T : class, new()
     {
         if (Bindings<T>.Filter is { } filter && !line.Get(filter.Id, false)) return null;

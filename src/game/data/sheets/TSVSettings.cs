@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vandrelle.Game.Data;
 
-/// <summary>Where a development build gets its sheets, and for which A/B group. A player's build uses those it ships with.</summary>
+/// <summary>Where a development build gets its sheets, and for which A/B group. Release builds ignore it.</summary>
 public sealed class TSVSettings
 {
     /// <summary>The designers' spreadsheet document.</summary>

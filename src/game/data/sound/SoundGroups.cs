@@ -1,6 +1,6 @@
 namespace Vandrelle.Game.Data;
 
-/// <summary>The groups of the app's mixer. Every source plays through one of them, so that the settings sheet can balance them.</summary>
+/// <summary>The mixer groups. Every source plays through one, so that the settings sheet can balance them.</summary>
 public static class SoundGroups
 {
     public static readonly MixerGroup Master = new("Master_volume");

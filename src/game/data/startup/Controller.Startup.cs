@@ -22,7 +22,7 @@ public sealed partial class Controller
             var source = TSVSettings.Load();
             var (group, settingsText) = await ChooseGroup(source);
             await model.Init(group, settingsText, source);
-            step = "opening the first level";
+            step = "opening the game scene";
             OpenGameScene();
         }
         catch (Exception error)
