@@ -25,6 +25,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     public Vector2 WindowSize => window.PixelSize;
     public IPreferenceStore Preferences { get; } = new PreferenceFile(folder.Location);
     public IHaptics Haptics => rumble;
+    public IClipboard Clipboard { get; } = new SystemClipboard();
 
     private double Now => time.Elapsed.TotalSeconds;
 

@@ -19,7 +19,7 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 100;
-    public Layer Sees { get; set; } = ~Layer.Showcase;
+    public Layer Sees { get; set; } = ~(Layer.Showcase | Layer.Snapshot);
 
     /// <summary>Drawn behind everything; without one, <see cref="Background"/> is.</summary>
     public Material? Sky { get; set; }

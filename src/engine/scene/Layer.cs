@@ -14,5 +14,8 @@ public enum Layer
 
     /// <summary>Models that a screen shows through a camera of its own.</summary>
     Showcase = 1 << 6,
+
+    /// <summary>Models while a tool takes their picture.</summary>
+    Snapshot = 1 << 7,
     All = ~0,
 }

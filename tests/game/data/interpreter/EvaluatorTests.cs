@@ -3,7 +3,7 @@ using CsCheck;
 using Interpreter;
 using Boolean = Interpreter.Boolean;
 
-namespace Vandrelle.Tests.Data;
+namespace Vandrelle.Game.Tests;
 
 public class EvaluatorTests
 {
