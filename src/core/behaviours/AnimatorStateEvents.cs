@@ -8,7 +8,9 @@ public sealed class AnimatorEventsHandler : Component
     public StringFloatEvent OnStateReachedNormalizedTime { get; } = new();
 }
 
-/// <summary>Reports one state's start, its end and one moment in it, each by an id. An empty id switches that report off.</summary>
+/// <summary>
+/// Reports one state's start, its end and one moment in it, each by an id. An empty id switches that report off.
+/// </summary>
 public sealed class AnimatorStateEvents : StateBehaviour
 {
     private AnimatorEventsHandler? handler;

@@ -25,7 +25,9 @@ public partial class DialogBase
         ShowWith(UiRect.TweenScale(1, ScaleSeconds).From(new(Vanishing)).Eased(Ease.OutBack).Delayed(0.2f));
     }
 
-    /// <summary>Runs once, after <see cref="OnHideStart"/>. An override calls <see cref="FadeOut"/> or <see cref="HideWith"/>.</summary>
+    /// <summary>
+    /// Runs once, after <see cref="OnHideStart"/>. An override calls <see cref="FadeOut"/> or <see cref="HideWith"/>.
+    /// </summary>
     protected virtual void PlayHide()
     {
         if (UseDefaultAnimation) HideWith(UiRect.TweenScale(Vanishing, ScaleSeconds).Eased(Ease.InBack));
@@ -45,7 +47,9 @@ public partial class DialogBase
 
     protected void FadeOut(float seconds, float delay = 0) => HideWith(CanvasGroup.TweenAlpha(0, seconds).Delayed(delay));
 
-    /// <summary>Fades out in 0.2 s while the title swells to double size in 0.3 s, both times <paramref name="timeFactor"/>.</summary>
+    /// <summary>
+    /// Fades out in 0.2 s while the title swells to double size in 0.3 s, both times <paramref name="timeFactor"/>.
+    /// </summary>
     protected void FadeOutSwelling(SceneObject title, float timeFactor = 1)
     {
         swollen = (title, title.LocalScale);

@@ -21,7 +21,9 @@ public partial class DialogBase : PoolableUI
     public DialogState State { get; set; } = DialogState.CLOSED;
     public IDialogView? DialogView { get; set; }
 
-    /// <summary>Fades the whole dialog and switches its input. Unless the template names one, it is the one on the root.</summary>
+    /// <summary>
+    /// Fades the whole dialog and switches its input. Unless the template names one, it is the one on the root.
+    /// </summary>
     public FadeGroup CanvasGroup { get => field ??= SceneObject.Get<FadeGroup>() ?? SceneObject.Add(new FadeGroup()); init; }
 
     /// <summary>CLOSED because it has yet to be shown, and not because it is on its way back to the pool.</summary>

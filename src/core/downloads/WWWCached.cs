@@ -2,7 +2,9 @@ namespace Vandrelle.Core;
 
 public sealed class WWWCachedEvent : Signal<WWWCached>;
 
-/// <summary>Fetches one text: from a fresh copy on disk, else from its address, else from a file among the game's assets.</summary>
+/// <summary>
+/// Fetches one text: from a fresh copy on disk, else from its address, else from a file among the game's assets.
+/// </summary>
 /// <param name="embeddedResource">The fallback's path inside the asset folder, extension included.</param>
 public sealed partial class WWWCached(string url, bool enableCached, string? embeddedResource, bool enableDownload)
 {

@@ -56,5 +56,6 @@ public sealed class WWWCachedTest : Component
 
     private WWWCached Levels() => new(Address + "LEVELS", enableCached: true, "sheets/levels.tsv", enableDownload: true);
 
-    private WWWCached Characters() => new(Address + "CHARACTERS", enableCached: true, "sheets/characters.tsv", enableDownload: true);
+    private WWWCached Characters() =>
+        new(Address + "CHARACTERS", enableCached: true, "sheets/characters.tsv", enableDownload: true);
 }

@@ -7,7 +7,8 @@ public static class AnimationExtensions
 
     public static ClipState? GetState(this ClipPlayer animation, int index) => animation.States.ElementAtOrDefault(index);
 
-    public static ClipEvent? GetEvent(this Clip clip, string name, int value) => Named(clip, name).FirstOrDefault(e => e.Value == value);
+    public static ClipEvent? GetEvent(this Clip clip, string name, int value) =>
+        Named(clip, name).FirstOrDefault(e => e.Value == value);
 
     /// <summary>-1 when there is no such event.</summary>
     public static float GetEventTime(this Clip clip, string name, int value) => clip.GetEvent(name, value)?.Time ?? -1;

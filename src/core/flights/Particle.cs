@@ -6,9 +6,11 @@ public sealed class Particle : Component
     public float TangentStrength { get; set; } = 1;
 
     public Particle Init(
-        float delay, Curve positionCurve, Curve scaleCurve, Vector3 origin, Vector3 target, Action? callback, ParticleTarget? particleTarget)
+        float delay, Curve positionCurve, Curve scaleCurve, Vector3 origin, Vector3 target, Action? callback,
+        ParticleTarget? particleTarget)
     {
-        var path = new Bezier3D(origin, Vector3.UnitX * TangentStrength, -Vector3.UnitY * TangentStrength, target, relative: true);
+        var path =
+            new Bezier3D(origin, Vector3.UnitX * TangentStrength, -Vector3.UnitY * TangentStrength, target, relative: true);
         SceneObject.Position = origin;
         StartRoutine(Play(delay, Flight.Travel(Flight.SpeedInitial, Accelerate, Step, () => callback, particleTarget)));
         return this;

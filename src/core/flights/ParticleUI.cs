@@ -13,7 +13,8 @@ public sealed class ParticleUI : PoolableUI
     public Action? Callback { get => callback; set => callback = value; }
 
     public ParticleUI Init(
-        Vector3 origin, Vector3 target, Options options, Action? callback, ParticleCurves? curves = null, Action? callbackOnStart = null)
+        Vector3 origin, Vector3 target, Options options, Action? callback, ParticleCurves? curves = null,
+        Action? callbackOnStart = null)
     {
         Callback = callback;
         curves ??= CurvesDefault;

@@ -12,7 +12,8 @@ public sealed class ResourceParticleUI : PoolableUI
 
     /// <param name="scaleFactor">The scale at the start of the flight and at its end.</param>
     public ResourceParticleUI Init(
-        Sprite? sprite, float delay, Vector3 origin, Vector3 target, Action? callback, ParticleTarget? particleTarget, Vector2 scaleFactor)
+        Sprite? sprite, float delay, Vector3 origin, Vector3 target, Action? callback, ParticleTarget? particleTarget,
+        Vector2 scaleFactor)
     {
         var path = Flight.Path(origin, Flight.DrawIconDeparture() * DrawReach(), Flight.DrawApproach() * DrawReach(), target);
         var accelerate = Flight.Accelerating(Flight.DrawAcceleration() * Acceleration, Flight.SpeedMax);

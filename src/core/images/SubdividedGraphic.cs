@@ -1,6 +1,9 @@
 namespace Vandrelle.Utils;
 
-/// <summary>What the two subdivided images share: a sliced sprite, drawn piece by piece. Without a sprite it is a plain rectangle.</summary>
+/// <summary>
+/// What the two subdivided images share: a sliced sprite, drawn piece by piece. Without a sprite it is a plain
+/// rectangle.
+/// </summary>
 public abstract class SubdividedGraphic : Graphic, ILayoutSize
 {
     public Sprite? Sprite { get; set => Change(ref field, value); }
@@ -48,7 +51,9 @@ public abstract class SubdividedGraphic : Graphic, ILayoutSize
 
     protected abstract void AddCells(GraphicMesh mesh);
 
-    /// <summary>Repeats the whole sliced sprite over a grid. Pieces beyond <paramref name="limit"/> are squeezed to nothing.</summary>
+    /// <summary>
+    /// Repeats the whole sliced sprite over a grid. Pieces beyond <paramref name="limit"/> are squeezed to nothing.
+    /// </summary>
     protected void AddTiles(GraphicMesh mesh, Rect area, int columns, int rows, Vector2 limit, bool withBorder)
     {
         var size = area.Size / new Vector2(columns, rows);

@@ -1,6 +1,9 @@
 namespace Vandrelle.Utils;
 
-/// <summary>The instances of one template: the idle ones, which wait inactive under <paramref name="home"/>, and those handed out.</summary>
+/// <summary>
+/// The instances of one template: the idle ones, which wait inactive under <paramref name="home"/>, and those
+/// handed out.
+/// </summary>
 public sealed class Pool(PoolDefinition definition, SceneObject home)
 {
     private readonly Queue<IPoolable> queue = [];
@@ -37,7 +40,9 @@ public sealed class Pool(PoolDefinition definition, SceneObject home)
         return item;
     }
 
-    /// <summary>An item that finds no room is marked as pooled too, so that a second hand-back cannot queue a dying node.</summary>
+    /// <summary>
+    /// An item that finds no room is marked as pooled too, so that a second hand-back cannot queue a dying node.
+    /// </summary>
     internal void TakeBack(IPoolable item)
     {
         var node = item.SceneObject;

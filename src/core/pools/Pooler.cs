@@ -31,7 +31,9 @@ public static partial class Pooler
 
     public static bool Contains<T>() where T : IPoolable => Contains(typeof(T).Name);
 
-    /// <summary>An active item at its parent's origin; nothing for an empty key and, with a warning, for an unknown one.</summary>
+    /// <summary>
+    /// An active item at its parent's origin; nothing for an empty key and, with a warning, for an unknown one.
+    /// </summary>
     public static T? Spawn<T>(string? key, SceneObject? parent = null, PoolTracker? tracker = null) where T : class, IPoolable
     {
         if (string.IsNullOrEmpty(key) || !everRegistered) return null;
@@ -48,7 +50,9 @@ public static partial class Pooler
 
     public static T? Peek<T>() where T : class, IPoolable => Peek<T>(typeof(T).Name);
 
-    /// <summary>Called by an item's <c>Destroy</c>. An item whose pool is gone, or that never had one, stays where it is.</summary>
+    /// <summary>
+    /// Called by an item's <c>Destroy</c>. An item whose pool is gone, or that never had one, stays where it is.
+    /// </summary>
     public static void Despawn(IPoolable? item)
     {
         if (item is null or { IsPooled: true }) Logger.Warning($"#Pooler# Item already despawned {item}");

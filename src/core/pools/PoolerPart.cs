@@ -1,6 +1,9 @@
 namespace Vandrelle.Utils;
 
-/// <summary>Owns some of a scene's pools for as long as its node lives. Game code reaches them through <see cref="Pooler"/>.</summary>
+/// <summary>
+/// Owns some of a scene's pools for as long as its node lives. Game code reaches them through
+/// <see cref="Pooler"/>.
+/// </summary>
 public sealed class PoolerPart : Component
 {
     private readonly Dictionary<string, Pool> pools = [];

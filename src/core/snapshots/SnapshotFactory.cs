@@ -11,7 +11,8 @@ public sealed class SnapshotFactory(SceneObject holder) : Component
     public static SnapshotFactory? Instance { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Where to put the things to photograph.</summary>
-    public static SceneObject Holder => Instance?.holder ?? throw new InvalidOperationException("The scene has no SnapshotFactory.");
+    public static SceneObject Holder =>
+        Instance?.holder ?? throw new InvalidOperationException("The scene has no SnapshotFactory.");
 
     /// <summary>Should see <see cref="Layer.Snapshot"/>. It is enabled only while it is needed.</summary>
     public required Camera CameraRender { get; init; }
@@ -55,7 +56,9 @@ public sealed class SnapshotFactory(SceneObject holder) : Component
         return texture;
     }
 
-    /// <summary>Frames the subject and leaves the stage set, so that the view can be judged, until the next snapshot ends.</summary>
+    /// <summary>
+    /// Frames the subject and leaves the stage set, so that the view can be judged, until the next snapshot ends.
+    /// </summary>
     public void DoPositionCamera(Vector2 size, Vector3 offset, Vector3 rotation)
     {
         SetStage();

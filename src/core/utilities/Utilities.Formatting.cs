@@ -45,7 +45,8 @@ public static partial class Utilities
         _ => span.Seconds.ToString(Invariant),
     };
 
-    public static double ToUnixTimestamp(this DateTime time) => Math.Floor((time.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds);
+    public static double ToUnixTimestamp(this DateTime time) =>
+        Math.Floor((time.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds);
     public static int ToUnixTimestampInt(this DateTime time) => (int)time.ToUnixTimestamp();
     public static DateTime FromUnixTimestamp(double seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
     public static DateTime FromUnixTimestampInt(int seconds) => FromUnixTimestamp(seconds);

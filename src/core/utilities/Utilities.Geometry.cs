@@ -22,7 +22,8 @@ public static partial class Utilities
     /// <summary>A point of the cubic curve, which goes on beyond its ends for <paramref name="t"/> outside 0..1.</summary>
     public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) => Maths.Bezier(p0, p1, p2, p3, t);
 
-    public static bool IsValid(this Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+    public static bool IsValid(this Vector3 vector) =>
+        float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
     /// <summary>The object's own pitch and roll with the camera's heading.</summary>
     public static Quaternion RotateBillboardToCameraPlane(Quaternion cameraRotation, Quaternion objectRotation) =>

@@ -4,7 +4,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Vandrelle.Utils;
 
-/// <summary>Reads a value, or its nullable form, from the text it has in a sheet. A text that does not read changes nothing.</summary>
+/// <summary>
+/// Reads a value, or its nullable form, from the text it has in a sheet. A text that does not read changes
+/// nothing.
+/// </summary>
 public abstract class TextJsonConverter<T>(TextJsonConverter<T>.TextParser parse) : JsonConverter where T : struct
 {
     public delegate bool TextParser(string? text, out T value);

@@ -4,7 +4,8 @@ namespace Vandrelle.Engine;
 public sealed class SpriteRenderer : Component
 {
     private readonly Material material = new(Shader.Unlit);
-    private readonly Mesh quad = new Mesh().SetVertices(new Vector3[4], uvs: new Vector2[4]).SetIndices(0, new[] { 0, 1, 2, 0, 2, 3 });
+    private readonly Mesh quad =
+        new Mesh().SetVertices(new Vector3[4], uvs: new Vector2[4]).SetIndices(0, new[] { 0, 1, 2, 0, 2, 3 });
     private MeshRenderer? renderer;
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
@@ -16,7 +17,8 @@ public sealed class SpriteRenderer : Component
     public Color Color { get => material.Color; set => material.Color = value; }
 
     protected override void OnCreate() =>
-        renderer = SceneObject.Add(new MeshRenderer { Mesh = quad, Materials = [material], CastsShadow = false, Enabled = false });
+        renderer =
+            SceneObject.Add(new MeshRenderer { Mesh = quad, Materials = [material], CastsShadow = false, Enabled = false });
 
     protected override void OnEnable() => Refresh();
 

@@ -36,7 +36,8 @@ public class BehaviourTests : Stage
     {
         var shown = -1f;
         var handler = node.Add(new AnimationEventHandler());
-        var clip = new Clip("pop", 1).Animate(seconds => shown = seconds).Event(0.5f, "end", 3, handler.StopAndDisableSceneObject);
+        var clip =
+            new Clip("pop", 1).Animate(seconds => shown = seconds).Event(0.5f, "end", 3, handler.StopAndDisableSceneObject);
         var player = node.Add(new ClipPlayer { Clips = [clip] });
         handler.StartRoutine(player.PlayDelayed(1, waitOnFirstFrame: true));
         Host.Run(0.9f);

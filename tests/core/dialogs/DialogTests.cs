@@ -8,7 +8,8 @@ public class DialogTests : Stage
     {
         Declare(
             PoolDefinition.Of<Fading>(() => new UiRect().With(new Fading()).Holding(new UiRect("Title"))),
-            PoolDefinition.Of<Stubborn>(() => new UiRect().With(new Stubborn { ShadeOpacity = 0.2f, UseDefaultAnimation = true })));
+            PoolDefinition.Of<Stubborn>(() =>
+                new UiRect().With(new Stubborn { ShadeOpacity = 0.2f, UseDefaultAnimation = true })));
         Canvas.AddChild(new UiRect().With(new Image { Color = Color.Clear }.As(out var shade)));
         view = Canvas.Add(new DialogView { Shade = shade, DialogHolder = Canvas });
         view.Init();

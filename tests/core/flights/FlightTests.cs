@@ -15,7 +15,8 @@ public class FlightTests : Stage
                 new UiRect().With(new Image().As(out var icon), new ResourceParticleUI { Icon = icon })),
             PoolDefinition.Of<ParticleModel>(() => new SceneObject()
                 .Holding(new SceneObject().As(out var model))
-                .With(new ParticleEmitter { Duration = 0.5f }.As(out var trail), new ParticleModel { Model = model, Trails = trail })));
+                .With(new ParticleEmitter { Duration = 0.5f }.As(out var trail),
+                    new ParticleModel { Model = model, Trails = trail })));
     }
 
     public static TheoryData<string> Kinds => ["icon", "resource", "model", "piece"];
@@ -66,7 +67,8 @@ public class FlightTests : Stage
         var widest = 0f;
         Host.RunUntil(() =>
         {
-            if (icon.IsRunning) widest = MathF.Max(widest, Vector3.Cross(icon.UiRect.Position - origin, (goal - origin).Normalized()).Length());
+            var aside = Vector3.Cross(icon.UiRect.Position - origin, (goal - origin).Normalized()).Length();
+            if (icon.IsRunning) widest = MathF.Max(widest, aside);
             return !icon.SceneObject.Active;
         });
         Assert.InRange(widest, 10, 300);

@@ -5,7 +5,8 @@ namespace Vandrelle.Core.Tests;
 public class SubdividedImageTests : Stage
 {
     // Opaque on its right half only.
-    private static readonly Sprite sprite = new(Texture.Paint(40, 40, uv => Color.White.WithAlpha(uv.X > 0.5f ? 1 : 0))) { Border = new(10) };
+    private static readonly Sprite sprite =
+        new(Texture.Paint(40, 40, uv => Color.White.WithAlpha(uv.X > 0.5f ? 1 : 0))) { Border = new(10) };
 
     [Theory]
     [InlineData(2, true, 18, 200 * 100)]
@@ -21,12 +22,14 @@ public class SubdividedImageTests : Stage
     [InlineData(Mode.FILL_HORIZONTAL, 0, 0, 3, 0)]
     [InlineData(Mode.CELL_VERTICAL, 1, 4, 18, 200 * (100 - 3 * 4))]
     public void Cells_cover_what_is_filled_less_their_gaps(Mode mode, float fill, float spacing, int quads, float area) =>
-        Assert.Equal((quads, area), Measure(new SubdividedImage2 { Layout = mode, Subdivide = 4, Fill = fill, Spacing = spacing }));
+        Assert.Equal((quads, area),
+            Measure(new SubdividedImage2 { Layout = mode, Subdivide = 4, Fill = fill, Spacing = spacing }));
 
     [Fact]
     public void The_last_colour_serves_the_rest_of_a_stack()
     {
-        var stack = Place(new SubdividedImage2 { Layout = Mode.CELL_VERTICAL, Subdivide = 4, Spacing = 2, Colors = [Color.Black, Color.White] });
+        var stack = Place(new SubdividedImage2 { Layout = Mode.CELL_VERTICAL, Subdivide = 4, Spacing = 2 });
+        stack.Colors = [Color.Black, Color.White];
         Assert.All(stack.Mesh.Vertices.ToArray(), vertex => Assert.Equal(vertex.Position.Y < -25 ? 0 : 255, vertex.Color.R));
     }
 

@@ -16,7 +16,8 @@ public class PoolTests : Stage
 
         Assert.Same(second, Pooler.Peek<Poolable>());
         Assert.Same(second, Pooler.Spawn<Poolable>(Canvas));
-        Assert.Equal((Canvas, Matrix4x4.Identity, true), (second.SceneObject.Parent, second.SceneObject.LocalToWorld, second.IsRunning));
+        Assert.Equal((Canvas, Matrix4x4.Identity, true),
+            (second.SceneObject.Parent, second.SceneObject.LocalToWorld, second.IsRunning));
         Assert.Equal(2, built);
     }
 
@@ -101,7 +102,8 @@ public class PoolTests : Stage
     [Fact]
     public void A_warm_pool_makes_no_garbage()
     {
-        Declare(PoolDefinition.Of<Poolable>(Build, max: 2), PoolDefinition.Of<PoolableUI>(() => new UiRect().With(new PoolableUI())));
+        Declare(PoolDefinition.Of<Poolable>(Build, max: 2),
+            PoolDefinition.Of<PoolableUI>(() => new UiRect().With(new PoolableUI())));
         var tracker = new Pooler.PoolableTracker();
         Cycle();
         var before = GC.GetAllocatedBytesForCurrentThread();

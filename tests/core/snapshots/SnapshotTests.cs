@@ -7,11 +7,13 @@ public class SnapshotTests : Stage, IRenderDevice
     [Theory]
     [InlineData(100.5f, 99.5f, 0, 0)]
     [InlineData(100, 300, 30, 120)]
-    public void The_subject_fills_the_picture_and_each_piece_gets_its_own_layer_back(float width, float height, float pitch, float yaw)
+    public void The_subject_fills_the_picture_and_each_piece_gets_its_own_layer_back(
+        float width, float height, float pitch, float yaw)
     {
         Assert.Null(SnapshotFactory.Snapshot(Vector2.One));
         var camera = Scene.Add(new SceneObject()).Add(new Camera { Sees = Layer.Snapshot, FieldOfView = 20 });
-        var factory = Scene.Add(new SceneObject()).Add(new SnapshotFactory(Scene.Add(new SceneObject())) { CameraRender = camera });
+        var factory =
+            Scene.Add(new SceneObject()).Add(new SnapshotFactory(Scene.Add(new SceneObject())) { CameraRender = camera });
         SceneObject[] pieces = [Piece(new(5, 0, 0), Layer.Slices), Piece(new(7, 1, 2), Layer.Marbles)];
         var reach = 0f;
         rendering = eye =>

@@ -32,13 +32,14 @@ public class UtilitiesTests : Stage
     }
 
     [Fact]
-    public void Wrapping_agrees_with_stepping() => Gen.Select(Gen.Int[-50, 50], Gen.Int[-9, 9], Gen.Int[0, 9]).Sample((value, min, width) =>
-    {
-        var stepped = width == 0 ? min : value;
-        while (stepped < min) stepped += width;
-        while (stepped > min + width) stepped -= width;
-        return Utilities.Wrap(value, min, min + width) == stepped;
-    }, iter: 2000);
+    public void Wrapping_agrees_with_stepping() =>
+        Gen.Select(Gen.Int[-50, 50], Gen.Int[-9, 9], Gen.Int[0, 9]).Sample((value, min, width) =>
+        {
+            var stepped = width == 0 ? min : value;
+            while (stepped < min) stepped += width;
+            while (stepped > min + width) stepped -= width;
+            return Utilities.Wrap(value, min, min + width) == stepped;
+        }, iter: 2000);
 
     [Theory]
     [InlineData(42, "42s", "42s", "42")]
@@ -50,7 +51,8 @@ public class UtilitiesTests : Stage
     public void Spans_show_their_largest_units(int seconds, string running, string still, string brief)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        Assert.Equal((running, still, brief), (Utilities.SpanToTime(seconds), Utilities.SpanToTimeStatic(span), Utilities.SpanToTimeShort(span)));
+        Assert.Equal((running, still, brief),
+            (Utilities.SpanToTime(seconds), Utilities.SpanToTimeStatic(span), Utilities.SpanToTimeShort(span)));
     }
 
     [Fact]
@@ -61,7 +63,8 @@ public class UtilitiesTests : Stage
         Assert.Throws<FormatException>(() => "1,2".ToVector3());
         Assert.Equal((DayOfWeek.Friday, DayOfWeek.Monday), ("FRIDAY".ToEnum(DayOfWeek.Monday), "99".ToEnum(DayOfWeek.Monday)));
         Assert.Equal(["", "st", "th", "nd", "th"], new[] { 0, 21, 111, 2, 4 }.Select(Utilities.GetOrdinalString));
-        Assert.Equal((404, 0), (Utilities.ParseResponseCode("HTTP/1.1 404 Not Found"), Utilities.ParseResponseCode("HTTP/1.1 x y")));
+        Assert.Equal((404, 0),
+            (Utilities.ParseResponseCode("HTTP/1.1 404 Not Found"), Utilities.ParseResponseCode("HTTP/1.1 x y")));
         Assert.Equal(["invalid response code: x"], Host.TakeErrors());
     }
 

@@ -17,7 +17,8 @@ public class ValueTests : Stage
     {
         var range = new Range(2, 6);
         Assert.Equal([2, 3, 6], new[] { -1, 0.25f, 1.5f }.Select(range.GetValue));
-        Assert.Equal([0, 0.75f, 1, 0], [range.GetPercent(0), range.GetPercent(5), range.GetPercent(10), new Range(3).GetPercent(9)]);
+        Assert.Equal([0, 0.75f, 1, 0],
+            [range.GetPercent(0), range.GetPercent(5), range.GetPercent(10), new Range(3).GetPercent(9)]);
         Assert.Equal((2, 4), (new Range(2.5f).GetRandomInt(), new Range(3.5f).GetRandomInt()));
         Assert.Equal([3, 4, 5], Enumerable.Range(0, 50).Select(_ => IntRange.Parse("3-5").GetValue()).Distinct().Order());
         Assert.Equal([new(5, 5), new(0, 5), new(0, 0)], new[] { "5", "-5", null }.Select(IntRange.Parse));

@@ -63,7 +63,9 @@ public sealed partial class Engine
             operation.Precedence += token.Row.Precedence;
     }
 
-    /// <summary>The operation that binds tightest, the leftmost among equals, becomes its neighbours' operand, and so on.</summary>
+    /// <summary>
+    /// The operation that binds tightest, the leftmost among equals, becomes its neighbours' operand, and so on.
+    /// </summary>
     private static Operation TranslateToTreeUsingPrecedence(List<Operation> operations)
     {
         if (operations.Count == 0) throw new InvalidOperationException("Expression holds no operation");

@@ -61,13 +61,16 @@ public class EvaluatorTests
     [InlineData("x > 0", "Variable x has not been set")]
     [InlineData("unset / (1 - 1)", "1 - 1")]
     [InlineData("1 AND true", "1 construct is not of type Boolean and cannot be used with the AND operator")]
-    [InlineData("1 <> 'a'", "Equality operator requires arguments of type Number, DateTime or Boolean. Argument types are Number Text.")]
+    [InlineData("1 <> 'a'",
+        "Equality operator requires arguments of type Number, DateTime or Boolean. Argument types are Number Text.")]
     [InlineData("'a' < 1", "Less than operator requires arguments of type Number or DateTime. Argument types are Text Number.")]
     [InlineData("min(1, 2)", "Min has been supplied 2 arguments, but expects 1 arguments")]
     [InlineData("Array()", "Array has been supplied 0 arguments, but expects at least 1 arguments")]
     [InlineData("Format(1, 2, 3)", "Format has been supplied 3 arguments, but expects at most 2 arguments")]
     [InlineData("Format(1, 2)", "Argument 2: 2 is not of type Text and cannot be used with the Format function")]
-    [InlineData("SUM(Array(1, 'a'))", "Array() argument 1 does not contain only Number values and cannot be used with the SUM function")]
+    [InlineData("SUM(Array(1, 'a'))",
+        "Array() argument 1 does not contain only Number values and cannot be used with the SUM function")]
+    [InlineData("Format(1, 'N999999999')", "'N999999999' asks for too many digits")]
     [InlineData("1 + 1", "Return value from '1 + 1' is of type Number, not of type Boolean")]
     public void Says_why_a_filter_does_not_run(string formula, string message)
     {
@@ -117,7 +120,8 @@ public class EvaluatorTests
                 : Gen.Select(term, Gen.Char["+-*"], term, (a, sign, b) =>
                 {
                     var (rank, value) = sign == '*' ? (1, a.Value * b.Value) : (0, a.Value + (sign == '+' ? b.Value : -b.Value));
-                    return ($"{(a.Rank < rank ? $"({a.Text})" : a.Text)} {sign} {(b.Rank <= rank ? $"({b.Text})" : b.Text)}", value, rank);
+                    var (left, right) = (a.Rank < rank ? $"({a.Text})" : a.Text, b.Rank <= rank ? $"({b.Text})" : b.Text);
+                    return ($"{left} {sign} {right}", value, rank);
                 })));
         terms.Sample(term => engine.Parse(term.Text).Execute<Number>().Value == term.Value, iter: 2000);
     }
@@ -128,7 +132,8 @@ public class EvaluatorTests
     [InlineData("1 + ", "")]
     public void Nesting_that_would_overflow_the_stack_is_a_parse_error(string open, string close)
     {
-        string Nest(int depth) => string.Concat(Enumerable.Repeat(open, depth)) + "1" + string.Concat(Enumerable.Repeat(close, depth));
+        string Nest(int depth) =>
+            string.Concat(Enumerable.Repeat(open, depth)) + "1" + string.Concat(Enumerable.Repeat(close, depth));
         Assert.IsType<Number>(engine.Parse(Nest(250)).Execute());
         Assert.Contains("too deeply", Assert.Throws<InvalidOperationException>(() => engine.Parse(Nest(100_000))).Message);
     }
@@ -137,7 +142,8 @@ public class EvaluatorTests
     public void Random_text_ends_in_a_value_or_in_a_deliberate_error()
     {
         string[] pieces = ["(", ")", ",", " ", "1", "-2.5", "0", "'", "#", "#2020-01-01#", " + ", " - ", "/", "%", "<=", "=",
-            " AND ", "x", "true", "Array(", "SUM(", "If(", "Format(", "RANDOM_GROUP(", "79228162514264337593543950335", "\0", "\n"];
+            " AND ", "x", "true", "Array(", "SUM(", "If(", "Format(", "RANDOM_GROUP(", "79228162514264337593543950335", "\0",
+            "\n"];
         var words = Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]);
         Gen.OneOf(words.Array[0, 10].Select(array => string.Concat(array)), Gen.String).Sample(text =>
             Record.Exception(() => engine.Parse(text).Execute()) is null or InvalidOperationException or InvalidCastException
@@ -150,7 +156,8 @@ public class EvaluatorTests
     {
         var converter = System.ComponentModel.TypeDescriptor.GetConverter(typeof(Number));
         var number = converter.ConvertFrom(-2.75m);
-        Assert.Equal([-2, -2.75m, -2.75], new[] { typeof(int), typeof(decimal), typeof(double) }.Select(type => converter.ConvertTo(number, type)));
+        Assert.Equal([-2, -2.75m, -2.75],
+            new[] { typeof(int), typeof(decimal), typeof(double) }.Select(type => converter.ConvertTo(number, type)));
         Assert.Throws<ArgumentException>(() => converter.ConvertTo(new Text("1"), typeof(int)));
     }
 }

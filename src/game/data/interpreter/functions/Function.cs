@@ -26,8 +26,9 @@ public abstract class Function
         if (arguments.Length > maximum) throw WrongCount(arguments, $"at most {maximum}");
     }
 
-    protected IConstruct GetArgument(IConstruct[] arguments, int index) =>
-        index < arguments.Length ? arguments[index] : throw new ArgumentException($"Function {Name} is missing argument {index + 1}.");
+    protected IConstruct GetArgument(IConstruct[] arguments, int index) => index < arguments.Length
+        ? arguments[index]
+        : throw new ArgumentException($"Function {Name} is missing argument {index + 1}.");
 
     protected T CastArgumentToType<T>(Literal value, int index) where T : Literal => value as T
         ?? throw new InvalidOperationException(

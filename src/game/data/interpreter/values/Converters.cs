@@ -13,7 +13,8 @@ public abstract class LiteralTypeConverter(Type source, params Type[] supportedT
 
     public override object ConvertFrom(ITypeDescriptorContext? context, CultureInfo? culture, object? value) => From(value);
 
-    public override object ConvertTo(ITypeDescriptorContext? context, CultureInfo? culture, object? value, Type destinationType) =>
+    public override object ConvertTo(
+        ITypeDescriptorContext? context, CultureInfo? culture, object? value, Type destinationType) =>
         To(value, destinationType);
 
     protected abstract object From(object? value);

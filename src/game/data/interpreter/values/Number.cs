@@ -27,5 +27,9 @@ public sealed class Number(decimal value) : Literal<decimal>(value)
 
     public static Number Parse(string text) => decimal.Parse(text, CultureInfo.InvariantCulture);
 
-    public string ToString(string format) => Value.ToString(format, CultureInfo.InvariantCulture);
+    /// <summary>Refuses a precision of four digits or more: "N999999999" would build gigabytes of zeros.</summary>
+    public string ToString(string format) =>
+        format is [var letter, .. var precision] && char.IsAsciiLetter(letter) && precision.ToInt() > 999
+            ? throw new FormatException($"'{format}' asks for too many digits")
+            : Value.ToString(format, CultureInfo.InvariantCulture);
 }
