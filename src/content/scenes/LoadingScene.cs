@@ -41,7 +41,7 @@ public static class LoadingScene
             Slab(Tone.Go).Touchable(),
             Text(Lettering.Outlined(52, Tone.Go.Lip.Deepened()), Color.White, 640, 126).At(0, 6).Out(out Label caption))
         .Having(out Button button)
-        .Add(new ButtonBase { button = button, text = caption });
+        .Add(new ButtonBase { Button = button, Text = caption });
 
     private sealed class Hopping : UiComponent
     {

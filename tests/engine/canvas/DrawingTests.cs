@@ -35,7 +35,8 @@ public class DrawingTests : CanvasTest
     {
         Root.Holding(
             Box(10, 10, Marked(1), new Canvas { OverrideSorting = true, SortingOrder = 5 }),
-            Box(10, 10, Marked(2), new FadeGroup { Alpha = 0.5f }).Holding(Box(10, 10, Marked(3), new FadeGroup { Alpha = 0.4f })),
+            Box(10, 10, Marked(2), new FadeGroup { Alpha = 0.5f })
+                .Holding(Box(10, 10, Marked(3), new FadeGroup { Alpha = 0.4f })),
             Box(10, 10, new Canvas { Enabled = false }).Holding(Box(10, 10, Marked(4))),
             Box(10, 10, Marked(5)).AnchorAt(new(2)));
         Host.Step();
@@ -56,7 +57,10 @@ public class DrawingTests : CanvasTest
 
         var clip = new Rect(220, 470, 100, 20);
         Assert.Equal(
-            [(StencilStep.Push, 0, clip), (StencilStep.None, 1, clip), (StencilStep.Pop, 1, clip), (StencilStep.None, 0, new(0, 0, 540, 960))],
+            [
+                (StencilStep.Push, 0, clip), (StencilStep.None, 1, clip), (StencilStep.Pop, 1, clip),
+                (StencilStep.None, 0, new(0, 0, 540, 960)),
+            ],
             Canvases.DrawList.Batches.Select(batch => (batch.Stencil, batch.MaskDepth, batch.Clip)));
     }
 
@@ -65,7 +69,8 @@ public class DrawingTests : CanvasTest
     {
         var counter = new FillCounter();
         var row = Box(0, 100, new RowLayout(), new ContentFitter { FitsWidth = true }, new FadeGroup().As(out var fade));
-        Root.AddChild(row.Holding(Box(50, 50, new Image { Sprite = Frame }, counter, new Mask()).Holding(Box(9, 9, new Image()))));
+        var masked = Box(50, 50, new Image { Sprite = Frame }, counter, new Mask()).Holding(Box(9, 9, new Image()));
+        Root.AddChild(row.Holding(masked));
         Host.Step(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -70,7 +70,7 @@ public sealed class StartupTests
         Assert.True(host.RunUntil(() => Scene.Find<DialogABDebug>()?.State == DialogState.OPEN));
         host.Tap(Vector2.One);
         host.Run(2);
-        var buttons = Scene.Find<DialogABDebug>()!.SceneObject.GetAllBelow<ButtonBase>().ConvertAll(button => button.text!);
+        var buttons = Scene.Find<DialogABDebug>()!.SceneObject.GetAllBelow<ButtonBase>().ConvertAll(button => button.Text!);
         Assert.Equal(["Remote Config\n<size=80%>(CONTROL)", "CONTROL", "A", "B"], buttons.Select(label => label.Text));
 
         host.Tap(buttons[3].UiRect.ScreenCenter);

@@ -50,5 +50,5 @@ public sealed class Slider : UiComponent, IPressHandler, IDragHandler
     protected override void OnCreate() => SetSilently(value);
 
     private void Follow(PointerEvent pointer) =>
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(UiRect.Rect.Min.X, UiRect.Rect.Max.X, UiRect.ScreenToLocal(pointer.Position).X));
+        Value = Maths.Lerp(Min, Max, Maths.Ratio((UiRect.ScreenToLocal(pointer.Position) - UiRect.Rect.Min).X, UiRect.Size.X));
 }

@@ -54,7 +54,8 @@ public class Image : Graphic, ILayoutSize
             Maths.Ratio(area.Width, low.X + high.X, BorderScale), Maths.Ratio(area.Height, low.Y + high.Y, BorderScale)));
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs = [Uv.Min, Uv.At(low / natural), Uv.At(Vector2.One - high / natural), Uv.Max];
-        var shown = area with { Size = area.Size * (FillMethod == ImageFill.FromLeft ? new(FillAmount, 1) : new Vector2(1, FillAmount)) };
+        Vector2 share = FillMethod == ImageFill.FromLeft ? new(FillAmount, 1) : new(1, FillAmount);
+        var shown = area with { Size = area.Size * share };
 
         for (var x = 0; x < 3; x++)
             for (var y = 0; y < 3; y++) AddSlice(mesh, Cell(lines, x, y), Cell(uvs, x, y), shown);

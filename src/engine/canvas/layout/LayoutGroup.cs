@@ -3,7 +3,7 @@ namespace Vandrelle.Engine;
 /// <summary>Where content lies in a rectangle that is larger than it.</summary>
 public enum Alignment { UpperLeft, UpperCenter, UpperRight, MiddleLeft, Center, MiddleRight, LowerLeft, LowerCenter, LowerRight }
 
-/// <summary>Places the active children of its node. Places are measured rightward and downward from the upper left corner.</summary>
+/// <summary>Places the active children of its node. Places are measured right and down from the upper left corner.</summary>
 public abstract class LayoutGroup : LayoutController, ILayoutSize
 {
     private readonly List<UiRect> items = [];
@@ -39,7 +39,10 @@ public abstract class LayoutGroup : LayoutController, ILayoutSize
         items.Clear();
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i] is UiRect { Active: true } child && child.Get<LayoutItem>() is not { IsIgnored: true }) items.Add(child);
+        {
+            if (children[i] is UiRect { Active: true } child && child.Get<LayoutItem>() is not { IsIgnored: true })
+                items.Add(child);
+        }
         return items;
     }
 }

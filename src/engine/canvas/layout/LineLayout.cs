@@ -50,6 +50,8 @@ public abstract class LineLayout(Vector2 along) : LayoutGroup
         if (child.Get<LayoutItem>() is not { } item) return child.Size;
         // The present length of a child that grows is the last layout's answer, not a wish.
         var own = item.Grow > 0 ? child.Size * Across : child.Size;
-        return new(item.PreferredWidth < 0 ? own.X : item.PreferredWidth, item.PreferredHeight < 0 ? own.Y : item.PreferredHeight);
+        return new(
+            item.PreferredWidth < 0 ? own.X : item.PreferredWidth,
+            item.PreferredHeight < 0 ? own.Y : item.PreferredHeight);
     }
 }

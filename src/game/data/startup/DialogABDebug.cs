@@ -52,7 +52,7 @@ public sealed class DialogABDebug : DialogBase
     private void AddButton(string label, string? group)
     {
         var button = ButtonProto();
-        button.text?.Text = label;
+        button.Text?.Text = label;
         button.payload = group;
         button.OnClicked.Add(OnClick);
         ButtonHolder.AddChild(button.SceneObject);

@@ -23,7 +23,7 @@ public class LayoutHelperTests : WidgetTest
     [InlineData(500, 500, 1, 500, 15, 60)]
     [InlineData(500, 500, 0, 500, 15, 60)]
     [InlineData(0, 0, 4, 0, 15, 15)]
-    public void AFlexibleGridFitsItsCellsAndSpreadsTheRest(float width, float height, int count, float cell, float gapX, float gapY)
+    public void AGridFitsItsCellsAndSpreadsTheRest(float width, float height, int count, float cell, float gapX, float gapY)
     {
         var grid = new FlexibleGridLayout { ColumnCount = count, RowCount = count, SpacingMin = new(15), SpacingMax = new(60) };
         Root.AddChild(Box(width, height, grid));

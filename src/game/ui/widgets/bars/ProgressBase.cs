@@ -42,7 +42,8 @@ public class ProgressBase : BaseBehaviour
         Span(Range, Maths.Clamp01(minPercent), Maths.Clamp01(maxPercent));
     }
 
-    public void SetProgress((float Value, float Min, float Max) progress) => SetProgress(progress.Value, progress.Min, progress.Max);
+    public void SetProgress((float Value, float Min, float Max) progress) =>
+        SetProgress(progress.Value, progress.Min, progress.Max);
 
     public void SetProgress(float value, float min, float max)
     {
