@@ -5,4 +5,5 @@ global using Vandrelle.Game.Services;
 global using Vandrelle.Game.UI;
 global using Vandrelle.Parser;
 global using Vandrelle.Slicer;
+global using Vandrelle.SlicerNew;
 global using ZRW.Services;

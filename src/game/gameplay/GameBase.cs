@@ -1,7 +1,16 @@
-namespace Vandrelle.Game.Gameplay;
+namespace Vandrelle.SlicerNew;
 
-// PENDING: gameplay
-public abstract class GameBase : Component
+// PENDING: flow
+public abstract class GameBase : Poolable
 {
-    public virtual Component? Blade => null;
+    public enum CuttingState { NONE, BLOCKED, CUTTING_ENDED, CUTTING, CUTTING_MOVED }
+
+    public enum ForceGameEnd { NONE, WIN, LOSE }
+
+    public LevelData? LevelData { get; set; }
+    public int PendingVerdicts { get; set; }
+    public abstract Curve TouchFactorCurve { get; }
+    public abstract TrayNew? Tray { get; }
+    public abstract Blade? Blade { get; }
+    public abstract Board? Board { get; }
 }
