@@ -1,6 +1,6 @@
 namespace Vandrelle.Game.Gameplay;
 
-/// <summary>The judge of one dropped slice: it scores once it has rested off the belt, and fails if it touches the belt.</summary>
+/// <summary>The judge of one dropped slice, which scores by resting off the belt and fails by touching it.</summary>
 public sealed class ConveyorSlice(Board board, Conveyor conveyor, ObjectSlice objectSlice, ObjectSlice.Slice slice)
     : Component, IContactListener
 {
