@@ -25,7 +25,7 @@ internal sealed class DrawOrder
         if (graphic is not null && mask is not { ShowsGraphic: false }) Add(graphic, state);
 
         if (mask is null) VisitChildren(node, state);
-        else if (graphic is null) VisitChildren(node, state.ClippedTo(mask.UiRect));
+        else if (graphic is null or TouchArea) VisitChildren(node, state.ClippedTo(mask.UiRect));
         else VisitStencilled(graphic, state.ClippedTo(mask.UiRect));
     }
 

@@ -52,7 +52,7 @@ public class DrawingTests : CanvasTest
     public void AShapedMaskBracketsItsChildrenInsideAClip()
     {
         var shaped = Box(400, 40, new Image(), new Mask { ShowsGraphic = false }).Holding(Box(900, 900, new Image()));
-        Root.Holding(Box(200, 200, new Mask()).Holding(shaped), Box(10, 10, new Image()));
+        Root.Holding(Box(200, 200, new Mask(), new TouchArea()).Holding(shaped), Box(10, 10, new Image()));
         Host.Step();
 
         var clip = new Rect(220, 470, 100, 20);
@@ -67,9 +67,9 @@ public class DrawingTests : CanvasTest
     [Fact]
     public void MovingAndFadingNeitherAllocatesNorFillsAMeshAgain()
     {
-        var counter = new FillCounter();
+        var counter = new CountingImage { Sprite = Frame };
         var row = Box(0, 100, new RowLayout(), new ContentFitter { FitsWidth = true }, new FadeGroup().As(out var fade));
-        var masked = Box(50, 50, new Image { Sprite = Frame }, counter, new Mask()).Holding(Box(9, 9, new Image()));
+        var masked = Box(50, 50, counter, new Mask()).Holding(Box(9, 9, new Image()));
         Root.AddChild(row.Holding(masked));
         Host.Step(3);
 
@@ -79,10 +79,14 @@ public class DrawingTests : CanvasTest
         Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, counter.Fills));
     }
 
-    private sealed class FillCounter : Component, IMeshEffect
+    private sealed class CountingImage : Image
     {
         public int Fills { get; private set; }
 
-        public void Apply(GraphicMesh mesh) => Fills++;
+        protected override void Fill(GraphicMesh mesh)
+        {
+            Fills++;
+            base.Fill(mesh);
+        }
     }
 }

@@ -45,9 +45,6 @@ public abstract class Graphic : UiComponent
         mesh.Clear();
         mesh.UseTexture(MainTexture);
         Fill(mesh);
-        var components = SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is IMeshEffect effect && components[i].Enabled) effect.Apply(mesh);
     }
 
     /// <summary>Whether a touch at a point of the rectangle, in the node's space, counts as a hit.</summary>

@@ -1,7 +1,7 @@
 namespace Vandrelle.Engine;
 
 /// <summary>
-/// Cuts the node's children to the shape of its graphic or, on a node without one, to its rectangle, which is cheaper.
+/// Cuts the node's children to the shape of its graphic or, if it draws none, to its rectangle, which is cheaper.
 /// Touches are cut to the rectangle in both cases.
 /// </summary>
 public sealed class Mask : UiComponent
