@@ -10,7 +10,7 @@ public static class Demo
         eye.LookAt(new(-0.3f, 0.8f, 0));
         eye.Add(new Camera { FieldOfView = 45, Sky = sky });
         Scene.Add(eye);
-        var sun = new SceneObject("Light") { LocalRotation = Rotations.Look(new(-0.15f, -1, 0.65f), Vector3.UnitY) };
+        var sun = new SceneObject("Light") { LocalRotation = Rotations.Look(new(-0.55f, -1, -0.5f), Vector3.UnitY) };
         sun.Add(new Light());
         Scene.Add(sun);
 

@@ -8,11 +8,11 @@ namespace Vandrelle.Desktop;
 /// </summary>
 internal sealed class ShadowPass(Gpu gpu)
 {
-    private const int Size = 320;
+    private const int Size = 256;
 
     private static readonly Matrix4x4 clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
-    private readonly FrameBuffer depths = FrameBuffer.ForDepth(gpu.Gl, Size);
+    private readonly FrameBuffer depths = FrameBuffer.ForDepth(gpu.Gl, 2 * Size);
     private readonly FrameBuffer halfBlurred = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
     private readonly FrameBuffer moments = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
     private int? drawnScene;
@@ -55,15 +55,19 @@ internal sealed class ShadowPass(Gpu gpu)
     private void BlurDepths()
     {
         gpu.SetState();
-        Blur(depths, halfBlurred, "FROM_DEPTH");
-        Blur(halfBlurred, moments, "");
+        gpu.Use("screen", "shadow-moments");
+        Filter(depths, moments);
+        var blur = gpu.Use("screen", "shadow-blur");
+        blur.Set("direction", Vector2.UnitX);
+        Filter(moments, halfBlurred);
+        blur.Set("direction", Vector2.UnitY);
+        Filter(halfBlurred, moments);
         gpu.Gl.Bind(TextureSlot.ShadowMap, moments.Texture);
     }
 
-    private void Blur(FrameBuffer from, FrameBuffer to, string defines)
+    private void Filter(FrameBuffer from, FrameBuffer to)
     {
         to.Bind();
-        gpu.Use("screen", "shadow-blur", defines);
         gpu.Gl.Bind(TextureSlot.Picture, from.Texture);
         gpu.FillViewport();
     }

@@ -20,8 +20,8 @@ void main()
     float blur = 0.6 * length(vec2(dFdx(texel.a), dFdy(texel.a))) + vField.y + 0.001;
     float inside = smoothstep(-blur, blur, texel.a - vField.x);
 #ifdef RUST
-    vec3 place = vec3(vUv * vec2(textureSize(picture, 0)) / 32.0, 0.5);
-    vec3 rust = rustColor(textureLod(noise, place / 22.0, 0.0), textureLod(noise, place / 3.0, 0.0));
+    vec3 place = vec3(vUv * vec2(textureSize(picture, 0)), 0.0);
+    vec3 rust = rustColor(noiseAt(noise, place / 22.0), noiseAt(noise, place / 3.0));
     texel.rgb = mix(texel.rgb, toDisplay(rust) * (0.8 * texel.a + 0.25 * texel.g), texture(rustMask, vUv).a);
 #endif
     fragment *= vField.x > 0.0 ? vec4(inside) : texel;

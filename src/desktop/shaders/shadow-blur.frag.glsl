@@ -1,22 +1,16 @@
-// One direction of the blur. The first pass turns depths into the two moments that the surface shader reads.
+// One direction of the shadow map's blur.
 uniform sampler2D picture;
+uniform vec2 direction;
 
-in vec2 vUv;
 out vec2 moments;
 
 vec2 tap(int offset)
 {
-    ivec2 texel = ivec2(gl_FragCoord.xy);
-    int last = textureSize(picture, 0).x - 1;
-#ifdef FROM_DEPTH
-    float depth = warpDepth(texelFetch(picture, ivec2(clamp(texel.x + offset, 0, last), texel.y), 0).r);
-    return vec2(depth, depth * depth);
-#else
-    return texelFetch(picture, ivec2(texel.x, clamp(texel.y + offset, 0, last)), 0).rg;
-#endif
+    ivec2 texel = ivec2(gl_FragCoord.xy) + offset * ivec2(direction);
+    return texelFetch(picture, clamp(texel, ivec2(0), textureSize(picture, 0) - 1), 0).rg;
 }
 
 void main()
 {
-    moments = 0.21 * tap(0) + 0.19 * (tap(-1) + tap(1)) + 0.135 * (tap(-2) + tap(2)) + 0.07 * (tap(-3) + tap(3));
+    moments = 0.22 * tap(0) + 0.195 * (tap(-1) + tap(1)) + 0.135 * (tap(-2) + tap(2)) + 0.06 * (tap(-3) + tap(3));
 }

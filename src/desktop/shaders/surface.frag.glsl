@@ -40,11 +40,10 @@ in vec2 vUv;
 in vec4 vColor;
 out vec4 fragment;
 
-const vec3 SkyLight = vec3(0.43, 0.45, 0.53);
-const vec3 BounceLight = vec3(0.40, 0.31, 0.26);
-const vec3 FillLight = vec3(0.15, 0.18, 0.23);
-const float KeyShare = 0.70;
-const float NoiseCells = 32.0;
+const vec3 SkyLight = vec3(0.37, 0.37, 0.43);
+const vec3 BounceLight = vec3(0.33, 0.24, 0.20);
+const vec3 FillLight = vec3(0.17, 0.19, 0.24);
+const float KeyShare = 0.72;
 
 // How much of the key light arrives, from the mean and variance of the blurred depths (Chebyshev's bound).
 float keyVisibility(vec3 normal)
@@ -52,9 +51,9 @@ float keyVisibility(vec3 normal)
     vec3 place = (worldToShadow * vec4(vWorld + normal * 0.02, 1.0)).xyz;
     vec2 moments = textureLod(shadowMap, place.xy, 0.0).rg;
     float depth = warpDepth(saturate(place.z));
-    float variance = max(moments.y - moments.x * moments.x, 0.0004 * depth * depth);
+    float variance = max(moments.y - moments.x * moments.x, 0.002 * depth * depth);
     float behind = max(depth - moments.x, 0.0);
-    float lit = smoothstep(0.08, 1.0, variance / (variance + behind * behind));
+    float lit = smoothstep(0.0, 1.0, variance / (variance + behind * behind));
 
     vec2 fromCentre = abs(place.xy - 0.5);
     return 1.0 - (1.0 - lit) * shadowStrength * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
@@ -95,14 +94,14 @@ void main()
     float gloss = _Gloss;
 
 #ifdef GRAIN
-    vec3 bumps = textureLod(noise, vLocal * (_GrainScale / NoiseCells), 0.0).xyz - 0.5;
+    vec3 bumps = noiseAt(noise, vLocal * _GrainScale).xyz - 0.5;
     normal = normalize(normal + bumps * _Grain);
 #endif
 
 #ifdef METAL
-    vec4 blotches = textureLod(noise, vLocal * (4.5 / NoiseCells) + 0.37, 0.0);
-    vec4 pits = textureLod(noise, vLocal * (31.0 / NoiseCells), 0.0);
-    float rust = saturate((_Rust * 0.68 - 0.72 * blotches.a - 0.28 * pits.a) * 9.0);
+    vec4 blotches = noiseAt(noise, vLocal * 5.0);
+    vec4 pits = noiseAt(noise, vLocal.yzx * 37.0);
+    float rust = saturate((0.25 + 0.37 * _Rust - 0.78 * blotches.a - 0.22 * pits.a) * 7.0) * saturate(_Rust * 6.0);
     albedo = mix(albedo, rustColor(blotches, pits), rust);
     gloss *= 1.0 - rust;
 #endif
@@ -113,8 +112,8 @@ void main()
     vec3 ambient = mix(BounceLight, SkyLight * skyTint, normal.y * 0.5 + 0.5) + FillLight * saturate(dot(normal, toFill));
     vec3 color = albedo * (ambient + keyColor * (KeyShare * key));
 
-    // Light that has been through flesh comes out in a deeper shade of it, most of all where the key does not reach.
-    color += albedo * (0.35 + 0.65 * albedo) * (_Glow * 0.55 * (1.0 - 0.75 * key));
+    // Light that has been through flesh, or has bounced about in a shadow, comes out in a deeper shade, never a greyer one.
+    color += albedo * (0.2 + 0.8 * albedo) * ((0.16 + 0.45 * _Glow) * (1.0 - 0.8 * key));
 
     float facing = saturate(dot(normal, toEye));
     vec3 mirrored = 2.0 * facing * normal - toEye;
@@ -123,21 +122,26 @@ void main()
     float sharpness = 6.0 + 150.0 * gloss * gloss * gloss;
     vec3 highlight = keyColor * (lobe(dot(mirrored, toKey), sharpness) * visibility * saturate(toward * 4.0) * 1.25);
     highlight += vec3(0.30, 0.34, 0.40) * lobe(dot(mirrored, toFill), sharpness * 0.6);
+#ifdef GRAIN
+    // A flat cut face seldom mirrors the key, yet it has to look wet: the bumps that lean toward the light glint anyway.
+    float lean = dot(bumps, normalize(toKey + toEye * 0.3 - smoothNormal * (0.9 * dot(smoothNormal, toKey))));
+    highlight += vec3(smoothstep(0.24, 0.42, lean) * saturate(_Grain * 3.0) * saturate(gloss * 4.0 - 2.8) * (0.2 + 0.3 * visibility));
+#endif
     color += highlight * (gloss * gloss);
     color += skyTint * (0.25 + 0.5 * albedo) * (grazing * (0.25 + 0.75 * gloss) * saturate(0.75 + 0.5 * mirrored.y));
 
 #ifdef METAL
     // No blade is truly flat: a slight wave draws the room's lights out into streaks that slide as it moves.
-    float wave = dot(vWorld, vec3(0.6, 1.5, 2.1));
-    vec3 room = toLinear(textureLod(reflectionMap, mirrored + vec3(0.0, 0.10, 0.22) * sin(wave), 0.0).rgb);
-    vec3 steel = mix(albedo, vec3(1.0), grazing) * room * (1.0 + 0.7 * room) * (0.8 + 0.2 * visibility) + 0.6 * highlight * albedo;
+    float wave = dot(vWorld, vec3(0.6, 1.7, 1.3));
+    vec3 room = toLinear(textureLod(reflectionMap, mirrored + vec3(0.0, 0.12, 0.3) * sin(wave), 0.0).rgb);
+    vec3 steel = mix(albedo, vec3(1.0), grazing) * room * (0.95 + 0.3 * room) * (0.8 + 0.2 * visibility) + 0.6 * highlight * albedo;
     color = mix(color, steel, _Metal * (1.0 - rust) * (0.6 + 0.4 * gloss));
 #endif
 
 #ifdef BLADE_SHADOW
     vec2 under = vWorld.xz * bladeShadowTransform.xy + bladeShadowTransform.zw;
     float shade = textureLod(bladeShadow, under, 0.0).a * bladeShadowOpacity * saturate(smoothNormal.y * 3.0);
-    color *= 1.0 - shade * vec3(0.85, 0.85, 0.75);
+    color *= 1.0 - shade * vec3(0.74, 0.82, 0.82);
 #endif
 
     vec3 unknown = vec3(0.07, 0.04, 0.20) * (0.6 + key) + vec3(0.9, 0.6, 1.0) * grazing + 0.3 * highlight;

@@ -16,7 +16,7 @@ public sealed class Light : Component
     /// <summary>The middle of the part of the world that has shadows.</summary>
     public Vector3 ShadowCenter { get; set; }
 
-    /// <summary>How far shadows reach from their centre. Their edges are blurred over a twenty-fifth of this.</summary>
+    /// <summary>How far shadows reach from their centre. Their edges are blurred over a twentieth of this.</summary>
     public float ShadowRadius { get; set; } = 5;
 
     protected override void OnEnable() => shining.Add(this);
