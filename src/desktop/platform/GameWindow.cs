@@ -86,11 +86,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
     }
 
+    /// <summary>The connection to the display stays: an X server that loses its last client restarts, and refuses the next.</summary>
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static (int, int) FitToDisplay()

@@ -6,7 +6,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     private const uint Samples = 4;
 
     /// <summary>The sky beside the screen is a little darker, so that it reads as a frame.</summary>
-    private const float MarginBrightness = 0.8f;
+    private const float MarginBrightness = 0.94f;
 
     private static readonly Color emptyWindow = Color.Hex(0xFFF1DC);
 

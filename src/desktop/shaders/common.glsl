@@ -9,7 +9,7 @@ vec4 premultiplied(vec4 color) { return vec4(color.rgb * color.a, color.a); }
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 // The shadow map holds depth under this warp, which keeps light from leaking where two casters overlap.
-float warpDepth(float depth) { return exp(50.0 * depth - 25.0); }
+float warpDepth(float depth) { return exp(30.0 * depth - 15.0); }
 
 // Four smooth random values, about one blob to a unit. The lattice is read askew, or its squares would show on flat faces.
 vec4 noiseAt(sampler3D noise, vec3 place)

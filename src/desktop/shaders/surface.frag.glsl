@@ -40,10 +40,10 @@ in vec2 vUv;
 in vec4 vColor;
 out vec4 fragment;
 
-const vec3 SkyLight = vec3(0.37, 0.37, 0.43);
-const vec3 BounceLight = vec3(0.33, 0.24, 0.20);
+const vec3 SkyLight = vec3(0.39, 0.38, 0.43);
+const vec3 BounceLight = vec3(0.37, 0.29, 0.25);
 const vec3 FillLight = vec3(0.17, 0.19, 0.24);
-const float KeyShare = 0.72;
+const float KeyShare = 0.76;
 
 // How much of the key light arrives, from the mean and variance of the blurred depths (Chebyshev's bound).
 float keyVisibility(vec3 normal)
@@ -51,7 +51,7 @@ float keyVisibility(vec3 normal)
     vec3 place = (worldToShadow * vec4(vWorld + normal * 0.02, 1.0)).xyz;
     vec2 moments = textureLod(shadowMap, place.xy, 0.0).rg;
     float depth = warpDepth(saturate(place.z));
-    float variance = max(moments.y - moments.x * moments.x, 0.002 * depth * depth);
+    float variance = max(moments.y - moments.x * moments.x, 0.0006 * depth * depth);
     float behind = max(depth - moments.x, 0.0);
     float lit = smoothstep(0.0, 1.0, variance / (variance + behind * behind));
 
@@ -113,7 +113,9 @@ void main()
     vec3 color = albedo * (ambient + keyColor * (KeyShare * key));
 
     // Light that has been through flesh, or has bounced about in a shadow, comes out in a deeper shade, never a greyer one.
-    color += albedo * (0.2 + 0.8 * albedo) * ((0.16 + 0.45 * _Glow) * (1.0 - 0.8 * key));
+    vec3 hue = albedo - min(albedo.r, min(albedo.g, albedo.b));
+    color += albedo * hue * (0.28 * (1.0 - key));
+    color += albedo * (0.25 + 0.75 * albedo) * (0.45 * _Glow * (1.0 - 0.75 * key));
 
     float facing = saturate(dot(normal, toEye));
     vec3 mirrored = 2.0 * facing * normal - toEye;
@@ -131,10 +133,12 @@ void main()
     color += skyTint * (0.25 + 0.5 * albedo) * (grazing * (0.25 + 0.75 * gloss) * saturate(0.75 + 0.5 * mirrored.y));
 
 #ifdef METAL
-    // No blade is truly flat: a slight wave draws the room's lights out into streaks that slide as it moves.
-    float wave = dot(vWorld, vec3(0.6, 1.7, 1.3));
-    vec3 room = toLinear(textureLod(reflectionMap, mirrored + vec3(0.0, 0.12, 0.3) * sin(wave), 0.0).rgb);
-    vec3 steel = mix(albedo, vec3(1.0), grazing) * room * (0.95 + 0.3 * room) * (0.8 + 0.2 * visibility) + 0.6 * highlight * albedo;
+    // A flat blade would mirror one patch of the room. Turning the room along it draws the windows out into slanted
+    // streaks, which slide as the blade or the camera moves.
+    float turn = dot(vWorld, vec3(0.2, 0.45, 0.6));
+    mirrored.xz = mat2(cos(turn), sin(turn), -sin(turn), cos(turn)) * mirrored.xz;
+    vec3 room = toLinear(textureLod(reflectionMap, mirrored, 0.0).rgb);
+    vec3 steel = mix(albedo, vec3(1.0), grazing) * room * (0.95 + 0.3 * room) * (0.8 + 0.2 * visibility) + 0.3 * highlight * albedo;
     color = mix(color, steel, _Metal * (1.0 - rust) * (0.6 + 0.4 * gloss));
 #endif
 

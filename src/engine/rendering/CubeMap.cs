@@ -11,19 +11,21 @@ public sealed class CubeMap : Texture
     /// A bright room with windows and dark cupboards. An upright blade seen from above mirrors the floor, so that is
     /// striped with light and dark as well: steel is known by its contrasts.
     /// </summary>
-    public static CubeMap Kitchen { get; } = new(64, toward =>
+    public static CubeMap Kitchen { get; } = new(128, toward =>
     {
         var around = MathF.Atan2(toward.Z, toward.X) + 0.9f * toward.Y;
-        var stripes = (0.7f * MathF.Sin(5 * around + 1) + 0.4f * MathF.Sin(11 * around)) * (1 - MathF.Pow(toward.Y, 4));
-        var room = Color.Lerp(Color.Hex(0xA9AEB8), Color.Hex(0xC9D8EA), Maths.SmoothStep(-0.7f, 0.3f, toward.Y));
-        room = Color.Lerp(room, Color.Hex(0x66728C), Maths.SmoothStep(0.05f, 1, -stripes));
-        return Color.Lerp(room, Color.Hex(0xFFFCF5), Maths.SmoothStep(0.3f, 0.75f, stripes) + Maths.SmoothStep(0.6f, 0.95f, toward.Y));
+        var level = 1 - MathF.Pow(toward.Y, 4);
+        var brightness = 0.6f + 0.2f * toward.Y + 0.45f * level * MathF.Sin(6 * around + 1);
+        var room = Color.Lerp(Color.Hex(0x7C879C), Color.Hex(0xD5DEE9), brightness);
+        var windows = Maths.SmoothStep(0.85f, 0.97f, MathF.Sin(6 * around + 0.6f));
+        var glints = 0.7f * MathF.Pow(MathF.Sin(3 * around + 0.55f), 200);
+        return Color.Lerp(room, Color.Hex(0xFFFDF8), level * (windows + glints) + Maths.SmoothStep(0.6f, 0.95f, toward.Y));
     });
 
     private static Color32[] PaintFaces(int size, Func<Vector3, Color> colorToward)
     {
         var pixels = new Color32[6 * size * size];
-        for (var i = 0; i < pixels.Length; i++)
+        Parallel.For(0, pixels.Length, i =>
         {
             var (s, t) = (2 * (i % size + 0.5f) / size - 1, 2 * (i / size % size + 0.5f) / size - 1);
             Vector3 direction = (i / size / size) switch
@@ -36,7 +38,7 @@ public sealed class CubeMap : Texture
                 _ => new(-s, -t, -1),
             };
             pixels[i] = colorToward(direction.Normalized());
-        }
+        });
         return pixels;
     }
 }

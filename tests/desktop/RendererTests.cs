@@ -1,0 +1,125 @@
+namespace Vandrelle.Desktop.Tests;
+
+/// <summary>Looks at real pixels. The camera faces +z without perspective, and a unit of the world is 40 pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1);
+
+    private readonly TestHost host = new() { WindowSize = new(240, 320) };
+    private readonly Camera camera = new() { OrthographicHalfHeight = 4, Background = blue };
+    private readonly Viewer viewer;
+
+    public RendererTests()
+    {
+        viewer = new Viewer(host.WindowSize, smooth: false);
+        host.Start(() => Scene.Add(new SceneObject { LocalPosition = new(0, 0, -10) }).Add(camera));
+    }
+
+    public void Dispose()
+    {
+        viewer.Dispose();
+        host.Dispose();
+    }
+
+    [DisplayFact]
+    public void BendsASliceAlongItsArcAndItsShadowWithIt()
+    {
+        // Straight up to y = 1, a quarter circle of radius 1, then level at y = 2.
+        var slice = Paint(red).SetKeyword("BEND_ON", true).Set("_BendOffset", 1).Set("_BendAngle", 90).Set("_BendHeight", MathF.PI / 2);
+        Put(Sheet(new(-0.2f, 0, 0.4f, 4)), slice);
+        Put(Sheet(new(-4, -4, 8, 8)), Paint(Color.White)).LocalPosition = new(0, 0, 2);
+        Scene.Add(new SceneObject { LocalRotation = Rotations.Euler(45, 0, 0) }).Add(new Light());
+
+        var picture = viewer.Capture();
+
+        Assert.All<Vector2>([new(0, 0.5f), new(0.29f, 1.71f), new(2.2f, 2)], point => Assert.True(At(picture, point).G < 0.3f));
+        Assert.True(At(picture, new(0, 3)).G > 0.8f);
+        Assert.True(At(picture, new(1.8f, 0)).G < At(picture, new(-1.8f, 0)).G - 0.1f);
+    }
+
+    [DisplayFact]
+    public void HintBandCoversTheToleranceAndOnlyWhileItIsOn()
+    {
+        var skin = Paint(red).SetKeyword("HINTS_ON", true);
+        Put(Sheet(new(-3, 0, 3, 1)), skin);
+        Material.Global.Set("_Hint", new Vector4(-2, 1, 1, 0)).Set("_HintColorStart", blue).Set("_HintColorEnd", blue);
+        float[] places = [-2.1f, -1.7f, -1.3f, -0.9f];
+
+        Assert.Equal([false, true, true, false], Hinted());
+        skin.SetKeyword("HINTS_ON", false);
+        Assert.DoesNotContain(true, Hinted());
+
+        bool[] Hinted() => viewer.Capture() is var picture ? [.. places.Select(x => At(picture, new(x, 0.5f)).B > 0.9f)] : [];
+    }
+
+    [DisplayFact]
+    public void FollowsAMeshThatChangesAndShowsTheFrontOfAMirroredOne()
+    {
+        var mesh = Sheet(new(1, 1, 1, 1));
+        Put(mesh, Paint(red)).LocalScale = new(-1, 1, 1);
+        Assert.NotEqual(blue, At(viewer.Capture(), new(-1.5f, 1.5f)));
+
+        foreach (ref var position in mesh.Positions) position.Y -= 3;
+        mesh.MarkChanged();
+
+        var picture = viewer.Capture();
+        Assert.Equal(blue, At(picture, new(-1.5f, 1.5f)));
+        Assert.NotEqual(blue, At(picture, new(-1.5f, -1.5f)));
+    }
+
+    [DisplayFact]
+    public void ReadsBackATargetUprightWithStraightAlphaInAReplacementShader()
+    {
+        Put(Sheet(new(0, 0, 4, 4)), Paint(red.WithAlpha(0.5f)));
+        (camera.Target, camera.Background) = (new RenderTexture(16, 16), Color.Clear);
+
+        camera.Render(Shader.Unlit);
+
+        var picture = camera.Target.ReadBack();
+        Assert.True(Vector4.Distance(new(1, 0, 0, 0.5f), picture.GetPixel(12, 12).ToVector()) < 0.01f);
+        Assert.Equal(Color.Clear, picture.GetPixel(12, 4));
+        Assert.Equal(Color.Clear, picture.GetPixel(4, 12));
+    }
+
+    [DisplayFact]
+    public void NestedMasksShowOnlyWhatAllOfThemCoverAndLeaveLaterGraphicsAlone()
+    {
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        var outer = Box(screen, new(0, 0), new(4, 2), new Image(), new Mask { ShowsGraphic = false });
+        var inner = Box(outer, new(0, 0), new(2, 4), new Image(), new Mask { ShowsGraphic = false });
+        Box(inner, new(0, 0), new(6, 6), new Image { Color = red });
+        var clip = Box(screen, new(0, 3), new(1, 1), new Mask());
+        Box(clip, new(0, 0), new(6, 1), new Image());
+        Scene.Add(screen);
+        host.Step();
+
+        var picture = viewer.Capture();
+
+        Vector2[] places = [new(0, 0), new(1.5f, 0), new(0, 1.5f), new(0, 3), new(1, 3)];
+        Assert.Equal([red, blue, blue, Color.White, blue], places.Select(place => At(picture, place)));
+    }
+
+    private static Color At(Texture picture, Vector2 point) => picture.GetPixel((int)(120 + 40 * point.X), (int)(160 + 40 * point.Y));
+
+    private static Material Paint(Color color) => new Material { Color = color }.Set("_Gloss", 0);
+
+    private static SceneObject Put(Mesh mesh, Material material) =>
+        Scene.Add(new SceneObject()).Add(new MeshRenderer { Mesh = mesh, Materials = [material] }).SceneObject;
+
+    private static UiRect Box(UiRect parent, Vector2 position, Vector2 size, params Component[] parts)
+    {
+        var box = parent.AddChild(new UiRect { AnchoredPosition = position, SizeDelta = size });
+        foreach (var part in parts) box.Add(part);
+        return box;
+    }
+
+    /// <summary>A rectangle that faces the camera, in rows so that it can bend.</summary>
+    private static Mesh Sheet(Rect area)
+    {
+        const int Rows = 32;
+        var corners = Enumerable.Range(0, 2 * Rows + 2).Select(i => new Vector3(area.Min + area.Size * new Vector2(i % 2, i / 2 / (float)Rows), 0));
+        var indices = Enumerable.Range(0, Rows).SelectMany(row => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * row + corner));
+        return new Mesh().SetVertices(corners.ToArray(), corners.Select(_ => -Vector3.UnitZ).ToArray()).SetIndices(0, indices.ToArray());
+    }
+}
