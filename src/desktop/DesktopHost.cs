@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vandrelle.Desktop;
 
@@ -9,6 +10,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     private readonly LogFile log = new(Path.Combine(folder.Location, "log.txt"));
     private readonly Rumble rumble = new();
     private readonly Stopwatch time = Stopwatch.StartNew();
+    private int shownFrame;
     private string? drawingError;
 
 #if DEBUG
@@ -33,6 +35,8 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     public void Run()
     {
         if (!folder.IsWritable) Logger.Warning($"{folder.Location} cannot be written, so progress will not be kept.");
+        using var terminate = EventPump.QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = EventPump.QuitOn(PosixSignal.SIGINT);
         using var speaker = new Speaker();
         var events = new EventPump(window, rumble);
         var pacer = new FramePacer(Now);
@@ -53,8 +57,9 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
 
     public void Log(LogEntry entry)
     {
-        log.Append(FormattableString.Invariant($"{Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}"));
-        if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        var line = $"{entry.Level}: {entry.Message}";
+        log.Append(FormattableString.Invariant($"{Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {line}"));
+        if (entry.Level != LogLevel.Info) Console.Error.WriteLine(line);
     }
 
     public void OpenLink(Uri address) => Shell.OpenLink(address);
@@ -64,6 +69,9 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
         if (!window.IsVisible || !renderer.IsReady) return;
         try
         {
+            var frame = FrameFingerprint.Take();
+            if (frame == shownFrame && !window.HasLostPicture) return;
+            shownFrame = frame;
             renderer.DrawFrame();
         }
         catch (Exception error) when (error is not StartupException)

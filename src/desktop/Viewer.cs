@@ -10,7 +10,7 @@ public sealed class Viewer : IDisposable
     private readonly Renderer renderer;
 
     /// <param name="size">The host's window size, in pixels.</param>
-    /// <param name="smooth">Draws edges as a graphics card would, even on a software renderer: for pictures, not for timing.</param>
+    /// <param name="smooth">Multisamples even on a software renderer: for pictures, not for timing.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Viewer(Vector2 size, bool smooth = true)
     {

@@ -25,7 +25,8 @@ public sealed class RendererTests : IDisposable
     public void BendsASliceAlongItsArcAndItsShadowWithIt()
     {
         // Straight up to y = 1, a quarter circle of radius 1, then level at y = 2.
-        var slice = Paint(red).SetKeyword("BEND_ON", true).Set("_BendOffset", 1).Set("_BendAngle", 90).Set("_BendHeight", MathF.PI / 2);
+        var slice = Paint(red).SetKeyword("BEND_ON", true);
+        slice.Set("_BendOffset", 1).Set("_BendAngle", 90).Set("_BendHeight", MathF.PI / 2);
         Put(Sheet(new(-0.2f, 0, 0.4f, 4)), slice);
         Put(Sheet(new(-4, -4, 8, 8)), Paint(Color.White)).LocalPosition = new(0, 0, 2);
         Scene.Add(new SceneObject { LocalRotation = Rotations.Euler(45, 0, 0) }).Add(new Light());
@@ -100,7 +101,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([red, blue, blue, Color.White, blue], places.Select(place => At(picture, place)));
     }
 
-    private static Color At(Texture picture, Vector2 point) => picture.GetPixel((int)(120 + 40 * point.X), (int)(160 + 40 * point.Y));
+    private static Color At(Texture picture, Vector2 point) =>
+        picture.GetPixel((int)(120 + 40 * point.X), (int)(160 + 40 * point.Y));
 
     private static Material Paint(Color color) => new Material { Color = color }.Set("_Gloss", 0);
 
@@ -118,8 +120,10 @@ public sealed class RendererTests : IDisposable
     private static Mesh Sheet(Rect area)
     {
         const int Rows = 32;
-        var corners = Enumerable.Range(0, 2 * Rows + 2).Select(i => new Vector3(area.Min + area.Size * new Vector2(i % 2, i / 2 / (float)Rows), 0));
+        var corners = Enumerable.Range(0, 2 * Rows + 2)
+            .Select(i => new Vector3(area.Min + area.Size * new Vector2(i % 2, i / 2 / (float)Rows), 0));
         var indices = Enumerable.Range(0, Rows).SelectMany(row => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * row + corner));
-        return new Mesh().SetVertices(corners.ToArray(), corners.Select(_ => -Vector3.UnitZ).ToArray()).SetIndices(0, indices.ToArray());
+        return new Mesh().SetVertices(corners.ToArray(), corners.Select(_ => -Vector3.UnitZ).ToArray())
+            .SetIndices(0, indices.ToArray());
     }
 }

@@ -1,6 +1,6 @@
 namespace Vandrelle.Desktop;
 
-/// <summary>Keeps the loop at 60 frames a second by sleeping, whatever the display's rate and with or without vertical sync.</summary>
+/// <summary>Keeps the loop at 60 frames a second by sleeping, on any display, with or without vertical sync.</summary>
 internal sealed class FramePacer(double start)
 {
     private const double Period = 1.0 / 60;

@@ -14,6 +14,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens at the given size in pixels, or at 9:16 fitted to the display.</summary>
     public GameWindow((int Width, int Height)? exactSize = null)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(Title, null, "com.vandrelle.slicer");
 
         // Asked where it is not running, Wayland's library complains on the terminal.
@@ -50,6 +52,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The system has uncovered the window and wants it drawn again.</summary>
+    public bool HasLostPicture { get; set; } = true;
+
     /// <summary>False while nothing drawn would be seen.</summary>
     public bool IsVisible =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0
@@ -77,7 +82,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        HasLostPicture = false;
+    }
 
     /// <summary>Keeps a window that takes no input from being reported as hung.</summary>
     public void DiscardEvents()
@@ -86,7 +95,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
     }
 
-    /// <summary>The connection to the display stays: an X server that loses its last client restarts, and refuses the next.</summary>
+    /// <summary>Stays connected: an X server that loses its last client restarts, and meanwhile refuses others.</summary>
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -31,7 +31,8 @@ internal sealed unsafe class Rumble : IHaptics, IDisposable
     {
         if (pad == null) return;
         var (power, light) = (Maths.Clamp01(intensity) * ushort.MaxValue, Maths.Clamp01(sharpness));
-        SDL_RumbleGamepad(pad, (ushort)(power * (1 - light)), (ushort)(power * light), (uint)Maths.Clamp(seconds * 1000, 1, 60_000));
+        var milliseconds = (uint)Maths.Clamp(seconds * 1000, 1, 60_000);
+        SDL_RumbleGamepad(pad, (ushort)(power * (1 - light)), (ushort)(power * light), milliseconds);
     }
 
     public void Stop() => Vibrate(0, 0, 0);

@@ -40,7 +40,8 @@ internal sealed unsafe class CanvasRenderer
             gpu.Clip(clip);
             SetStencil(batch.MaskDepth, batch.Stencil);
             UseProgram(batch).Set("toClip", toClip);
-            gl.DrawElements(GLEnum.Triangles, (uint)batch.IndexCount, GLEnum.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+            var start = (void*)(batch.FirstIndex * sizeof(int));
+            gl.DrawElements(GLEnum.Triangles, (uint)batch.IndexCount, GLEnum.UnsignedInt, start);
         }
 
         gpu.Clip(null);
@@ -62,7 +63,10 @@ internal sealed unsafe class CanvasRenderer
     private ShaderProgram UseProgram(in CanvasBatch batch)
     {
         var rust = batch.Material?.GetTexture("_RustTex");
-        var variant = batch.Stencil != StencilStep.None ? "MASK" : rust is not null ? "RUST" : batch.Texture == Texture.White ? "SOLID" : "";
+        var variant = batch.Stencil != StencilStep.None ? "MASK"
+            : rust is not null ? "RUST"
+            : batch.Texture == Texture.White ? "SOLID"
+            : "";
         var program = gpu.Use("flat", "flat", variant);
         program.Set("uvTransform", new Vector4(1, 1, 0, 0));
         program.Set("isMesh", 0);
@@ -80,6 +84,7 @@ internal sealed unsafe class CanvasRenderer
         gpu.Switch(EnableCap.StencilTest, depth > 0 || !paints);
         gl.ColorMask(paints, paints, paints, paints);
         gl.StencilFunc(StencilFunction.Equal, depth, 0xFF);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, paints ? StencilOp.Keep : step == StencilStep.Push ? StencilOp.Incr : StencilOp.Decr);
+        var count = step == StencilStep.Push ? StencilOp.Incr : StencilOp.Decr;
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, paints ? StencilOp.Keep : count);
     }
 }

@@ -24,11 +24,11 @@ internal readonly record struct DrawItem(Mesh Mesh, int Submesh, Material Materi
     }
 
     /// <summary>Scale, then offset, of the main texture; "_Animate" runs it along "_Scroll".</summary>
-    public Vector4 UvTransform()
+    public static Vector4 UvTransformOf(Material material)
     {
-        var speed = Material.GetVector("_Scroll") * Material.GetFloat("_Animate");
+        var speed = material.GetVector("_Scroll") * material.GetFloat("_Animate");
         var scrolled = new Vector4(0, 0, (float)(speed.X * Clock.Time % 1), (float)(speed.Y * Clock.Time % 1));
-        return Material.GetVector("_MainTex_ST", new(1, 1, 0, 0)) + scrolled;
+        return material.GetVector("_MainTex_ST", new(1, 1, 0, 0)) + scrolled;
     }
 
     public void Draw(Gpu gpu)

@@ -26,11 +26,12 @@ internal sealed class DrawQueue
         {
             var renderer = MeshRenderer.Visible[i];
             if (renderer.Mesh is not { IsDestroyed: false } mesh || (renderer.SceneObject.Layer & layers) == 0) continue;
+            var model = renderer.SceneObject.LocalToWorld;
             for (var submesh = 0; submesh < Math.Min(mesh.SubmeshCount, renderer.Materials.Length); submesh++)
             {
                 if (mesh.GetIndices(submesh).IsEmpty) continue;
                 var material = renderer.Materials[submesh];
-                var item = new DrawItem(mesh, submesh, material, replacement ?? material.Shader, renderer.SceneObject.LocalToWorld);
+                var item = new DrawItem(mesh, submesh, material, replacement ?? material.Shader, model);
                 Add(item, view, renderer.CastsShadow ? light : null);
             }
         }

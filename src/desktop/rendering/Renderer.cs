@@ -89,6 +89,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         gpu.Clear(camera.Background);
         scene.Draw(camera.Sky);
         target.Finish();
+        texture.MarkChanged();
     }
 
     public Color32[]? Read(RenderTexture texture)

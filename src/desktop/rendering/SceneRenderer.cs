@@ -69,7 +69,7 @@ internal sealed class SceneRenderer
     {
         var program = gpu.Use("flat", "flat");
         program.Set("toClip", item.Model * view.ToClip);
-        program.Set("uvTransform", item.UvTransform());
+        program.Set("uvTransform", DrawItem.UvTransformOf(item.Material));
         program.Set("isMesh", 1);
         program.Set("meshField", item.Shader == Shader.Text ? item.Material.GetVector("_Field", new(0.5f, 0, 0, 0)) : default);
         program.Set("tint", item.Material.Color);
@@ -86,7 +86,8 @@ internal sealed class SceneRenderer
         var values = new byte[Cells * Cells * Cells * 4];
         new Random(1).NextBytes(values);
         gl.Bind(TextureSlot.Noise, gl.GenTexture(), TextureTarget.Texture3D);
-        gl.TexImage3D<byte>(GLEnum.Texture3D, 0, (int)GLEnum.Rgba8, Cells, Cells, Cells, 0, GLEnum.Rgba, GLEnum.UnsignedByte, values);
+        gl.TexImage3D<byte>(
+            GLEnum.Texture3D, 0, (int)GLEnum.Rgba8, Cells, Cells, Cells, 0, GLEnum.Rgba, GLEnum.UnsignedByte, values);
         gl.SetSampling(TextureTarget.Texture3D, GLEnum.Linear, GLEnum.Repeat);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vandrelle.Desktop;
 
 /// <summary>
@@ -76,7 +74,7 @@ internal sealed class ShadowPass(Gpu gpu)
     {
         var hash = light.ToClip.GetHashCode();
         foreach (ref readonly var item in casters)
-            hash = HashCode.Combine(hash, RuntimeHelpers.GetHashCode(item.Mesh), item.Mesh.Version, item.Submesh, item.Model, item.Bend);
+            hash = HashCode.Combine(hash, item.Mesh, item.Mesh.Version, item.Submesh, item.Model, item.Bend);
         return hash;
     }
 }

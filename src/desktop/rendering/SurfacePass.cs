@@ -29,7 +29,8 @@ internal sealed class SurfacePass
         var bladeShadow = !isMetal && material.HasKeyword("SHADOW_ON") ? material.GetTexture("__KnifeShadow") : null;
         var variant = isMetal ? ^1 : (material.GetFloat("_Grain") > 0 ? 1 : 0) + (bladeShadow is null ? 0 : 2);
         var program = gpu.Use("mesh", "surface", variants[variant]);
-        if (isMetal) gpu.Cache.Bind(TextureSlot.ReflectionMap, material.GetTexture("_ReflectionMap") as CubeMap ?? CubeMap.Kitchen);
+        if (isMetal)
+            gpu.Cache.Bind(TextureSlot.ReflectionMap, material.GetTexture("_ReflectionMap") as CubeMap ?? CubeMap.Kitchen);
         if (bladeShadow is not null) SetBladeShadow(program, material, bladeShadow);
 
         lighting.Apply(program);
@@ -64,7 +65,7 @@ internal sealed class SurfacePass
         program.Set("model", item.Model);
         program.Set("normalMatrix", Matrix4x4.Transpose(inverse));
         program.Set("bend", item.Bend);
-        program.Set("uvTransform", item.UvTransform());
+        program.Set("uvTransform", DrawItem.UvTransformOf(item.Material));
         program.Set("opaque", item.IsOpaque ? 1 : 0);
     }
 

@@ -114,8 +114,8 @@ void main()
 
     // Light that has been through flesh, or has bounced about in a shadow, comes out in a deeper shade, never a greyer one.
     vec3 hue = albedo - min(albedo.r, min(albedo.g, albedo.b));
-    color += albedo * hue * (0.28 * (1.0 - key));
-    color += albedo * (0.25 + 0.75 * albedo) * (0.45 * _Glow * (1.0 - 0.75 * key));
+    color += albedo * hue * (0.18 * (1.0 - key));
+    color += albedo * (0.25 + 0.75 * albedo) * (0.38 * _Glow * (1.0 - 0.75 * key));
 
     float facing = saturate(dot(normal, toEye));
     vec3 mirrored = 2.0 * facing * normal - toEye;
@@ -127,7 +127,8 @@ void main()
 #ifdef GRAIN
     // A flat cut face seldom mirrors the key, yet it has to look wet: the bumps that lean toward the light glint anyway.
     float lean = dot(bumps, normalize(toKey + toEye * 0.3 - smoothNormal * (0.9 * dot(smoothNormal, toKey))));
-    highlight += vec3(smoothstep(0.24, 0.42, lean) * saturate(_Grain * 3.0) * saturate(gloss * 4.0 - 2.8) * (0.2 + 0.3 * visibility));
+    float wetness = saturate(_Grain * 3.0) * saturate(gloss * 4.0 - 2.8);
+    highlight += vec3(smoothstep(0.24, 0.42, lean) * wetness * (0.2 + 0.3 * visibility));
 #endif
     color += highlight * (gloss * gloss);
     color += skyTint * (0.25 + 0.5 * albedo) * (grazing * (0.25 + 0.75 * gloss) * saturate(0.75 + 0.5 * mirrored.y));
@@ -138,7 +139,8 @@ void main()
     float turn = dot(vWorld, vec3(0.2, 0.45, 0.6));
     mirrored.xz = mat2(cos(turn), sin(turn), -sin(turn), cos(turn)) * mirrored.xz;
     vec3 room = toLinear(textureLod(reflectionMap, mirrored, 0.0).rgb);
-    vec3 steel = mix(albedo, vec3(1.0), grazing) * room * (0.95 + 0.3 * room) * (0.8 + 0.2 * visibility) + 0.3 * highlight * albedo;
+    vec3 steel = mix(albedo, vec3(1.0), grazing) * room * (0.95 + 0.3 * room) * (0.8 + 0.2 * visibility);
+    steel += 0.3 * highlight * albedo;
     color = mix(color, steel, _Metal * (1.0 - rust) * (0.6 + 0.4 * gloss));
 #endif
 

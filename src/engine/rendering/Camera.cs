@@ -55,7 +55,7 @@ public sealed class Camera : Component
         return new(origin, (ScreenToWorld(new(screenPoint, Near + 1)) - origin).Normalized());
     }
 
-    /// <summary>Draws into <see cref="Target"/> now, enabled or not, with every material in a replacement shader if one is given.</summary>
+    /// <summary>Draws into <see cref="Target"/> now, enabled or not; a replacement shader stands in for all others.</summary>
     public void Render(Shader? replacement = null) => RenderDevice.Current?.Render(this, replacement);
 
     protected override void OnEnable() => enabled.Add(this);

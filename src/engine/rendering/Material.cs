@@ -62,6 +62,16 @@ public sealed class Material(Shader shader = Shader.Surface) : IMortal
 
     public bool HasKeyword(string keyword) => keywords.Contains(keyword) || Global.keywords.Contains(keyword);
 
+    /// <summary>A number that changes with any of the material's own values, keywords and textures.</summary>
+    public int Fingerprint()
+    {
+        var hash = (int)shader;
+        foreach (var value in values.Values) hash = HashCode.Combine(hash, value);
+        foreach (var texture in textures.Values) hash = HashCode.Combine(hash, texture, texture.Version);
+        foreach (var keyword in keywords) hash = HashCode.Combine(hash, keyword);
+        return hash;
+    }
+
     public Material Clone()
     {
         var copy = new Material(shader);

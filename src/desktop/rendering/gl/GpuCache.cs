@@ -10,7 +10,7 @@ internal abstract class GpuCopy : IDisposable
     public abstract void Dispose();
 }
 
-/// <summary>Uploads meshes and textures when they are drawn, and frees those that are gone or have long been out of sight.</summary>
+/// <summary>Uploads meshes and textures when they are drawn, and frees those that are gone or long unused.</summary>
 internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
 {
     private const int IdleFrames = 60 * 60;

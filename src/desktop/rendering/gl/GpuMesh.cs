@@ -32,7 +32,7 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy
         gl.DeleteBuffer(indices);
     }
 
-    /// <summary>Says where an attribute lies in the bound buffer: <paramref name="floats"/> of them, or with 0 a colour.</summary>
+    /// <summary>Places an attribute in the bound buffer: <paramref name="floats"/> of them, or with 0 a colour.</summary>
     public static void Describe(GL gl, uint attribute, int floats, int stride, nint offset)
     {
         var (count, type) = floats == 0 ? (4, GLEnum.UnsignedByte) : (floats, GLEnum.Float);

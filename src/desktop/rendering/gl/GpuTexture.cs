@@ -23,7 +23,8 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
         ArrayPool<Color32>.Shared.Return(buffer);
 
         var target = texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
-        gl.SetSampling(target, texture.HasMipmaps ? mipmapFilter : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.SetSampling(target, texture.HasMipmaps ? mipmapFilter : GLEnum.Linear, wrap);
         if (texture.HasMipmaps) gl.GenerateMipmap(target);
         else gl.TexParameter(target, TextureParameterName.TextureMaxLevel, 0);
     }
