@@ -1,0 +1,127 @@
+namespace Vandrelle.SlicerNew;
+
+/// <summary>The host of every level whose object is sliced.</summary>
+public sealed class GameScene : GameBase
+{
+    public const string KeyPoolKey = "ParticleKey";
+
+    private const int MostKeys = 3;
+    private static readonly Vector3 KeyOrigin = new(0, 0.3f, 0);
+
+    private readonly Pooler.PoolableTracker tracker = new();
+    private readonly Payouts keysInFlight = new();
+    private bool isAtTop = true;
+    private bool isLossPutOff;
+
+    public override bool IsBladeAtTop => isAtTop;
+
+    // In a cut, the level may keep a released blade from rising.
+    public override bool CanBladeReachTop => !IsCutting(CutState);
+
+    protected override float ObjectVolume => Tray.Volume;
+
+    public override void Destroy()
+    {
+        // A dialog that the last key brings on has to wait for the next level.
+        isAtTop = false;
+        tracker.Destroy();
+        keysInFlight.Settle();
+        base.Destroy();
+    }
+
+    public override void GameStart()
+    {
+        base.GameStart();
+        Board.OnGameStart();
+    }
+
+    public override bool TryGameEnd(ForceGameEnd forceEnd)
+    {
+        if (forceEnd != ForceGameEnd.NONE) return End((GameEnd)forceEnd);
+
+        var verdict = Goals.Judge(LevelData.Game, Model, IsTrayDone);
+        isLossPutOff = verdict == Verdict.RanOut && PendingVerdicts > 0;
+        return verdict != Verdict.Open && !isLossPutOff && End(verdict == Verdict.Met ? GameEnd.WIN : GameEnd.LOSE);
+    }
+
+    public override void AddKey()
+    {
+        Controller.Audio.PlayOneShot(Conductor.AudioKeyFound);
+        var receive = keysInFlight.Owe(GrantKey, celebrate: () => Controller.Audio.PlayOneShot(Conductor.AudioKeyReceived));
+        var flight = new ParticleModel.Options
+        {
+            RotationInitial = 0,
+            Delay = 0.2f,
+            ScaleStart = 1,
+            ScaleEnd = 0.25f,
+            AngleSpeed = 0,
+            FaceTarget = Conductor.CameraWorld.SceneObject,
+        };
+        Pooler.Spawn<ParticleModel>(KeyPoolKey, SceneObject, tracker.Track)
+            ?.Init(KeyOrigin, GameController.UI.GetKeyWorldPoint(), flight, receive);
+    }
+
+    protected override IEnumerator<Wait> DoSetLevel(Action onInited)
+    {
+        if (Tray.HasEntryEffect) yield return Wait.For(Tray.EntryEffectPlay());
+        yield return Wait.For(base.DoSetLevel(onInited));
+        Tray.OnLevelInited();
+    }
+
+    protected override void OnBladeSpawned()
+    {
+        if (IsLevelRunning) Blade.OnGameStart();
+    }
+
+    protected override void OnGameStop()
+    {
+        base.OnGameStop();
+        Board.OnGameStop();
+    }
+
+    protected override void ResetCut()
+    {
+        base.ResetCut();
+        (isAtTop, isLossPutOff) = (true, false);
+    }
+
+    protected override void OnSliceEnd()
+    {
+        base.OnSliceEnd();
+        GameController.UI.Messages.AddMessage();
+    }
+
+    protected override void LimitBlade(ref CutFrame frame)
+    {
+        if (frame.State == CuttingState.CUTTING && !Blade.IsDragging && LevelData.Def.BladeRetractDistance is >= 0 and var leeway)
+            frame.BladeTarget.Y = MathF.Min(frame.BladeTarget.Y, frame.CutHeight + leeway);
+    }
+
+    protected override void OnMoved(in CutFrame frame)
+    {
+        Model.ObjectProgress = Maths.Clamp01(Maths.Ratio(Blade.Position.X - Tray.Position, Tray.Bounds.Min.X + LevelData.Def.ThicknessEnd));
+
+        var wasAtTop = isAtTop;
+        isAtTop = frame.BladeTarget.Y >= Blade.PositionRest - Nearness;
+        if (isAtTop && !wasAtTop) Blade.OnTopReached();
+    }
+
+    protected override void CheckEnd(in CutFrame frame)
+    {
+        if (CutState == CuttingState.NONE && IsTrayDone)
+        {
+            var forced = Tray.ForceGameEndOnCompletion;
+            Conductor.TryGameEnd(forced == ForceGameEnd.LOSE && PendingVerdicts > 0 ? ForceGameEnd.NONE : forced);
+        }
+        else if (isLossPutOff && PendingVerdicts == 0)
+        {
+            Conductor.TryGameEnd(ForceGameEnd.NONE);
+        }
+    }
+
+    private static void GrantKey()
+    {
+        Controller.Model.ResKeys.AddAmount(1, 0, MostKeys);
+        Controller.Model.Save();
+    }
+}
