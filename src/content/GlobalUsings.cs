@@ -1,2 +1,4 @@
 global using Vandrelle.Game.Data;
+global using Vandrelle.Game.Gameplay;
 global using Vandrelle.Game.UI;
+global using Vandrelle.SlicerNew;

@@ -7,7 +7,7 @@ namespace Vandrelle.Content.Scenes;
 public static class LoadingScene
 {
     private static readonly Color SkyTop = Color.Hex(0x58B7F0);
-    private static readonly Color SkyBottom = Color.Hex(0xD6F3FF);
+    internal static readonly Color SkyBottom = Color.Hex(0xD6F3FF);
 
     public static SceneObject Build()
     {

@@ -89,7 +89,7 @@ public sealed partial class GameController
 
         Logger.Info("SHOW INTERSTITIALS");
         if (location == ZRWInterLocations.Fail) ZRWrapper.AddBreadCrumb($"{GateCrumb} SoundFixerIOS.SetAdPlaying = TRUE");
-        SoundFixerIOS.SetAdPlaying(true);
+        SoundFixerIOS.SetAdPlaying = true;
         ZRWrapper.AddBreadCrumb($"{GateCrumb} Before ZRWrapper.Interstitials.Show");
         ZRWrapper.AddBreadCrumb(location == ZRWInterLocations.Fail ? "InterLocation: FAIL" : "InterLocation: PRE_LEVEL");
         ZRWrapper.Interstitials.Show(location, 0, OnInterstitalWatched, 0);
@@ -133,7 +133,7 @@ public sealed partial class GameController
             DialogView.AddDialog<DialogBeat>(dialog => dialog.Init(level, percent));
 
         ZRWrapper.AddBreadCrumb("GameController: SoundFixerIOS.SetAdPlaying = FALSE");
-        SoundFixerIOS.SetAdPlaying(false);
+        SoundFixerIOS.SetAdPlaying = false;
         missionData = GetMissionData(level, gameEndType);
         ZRWrapper.Analytics.OnMissionStarted.Raise(missionData);
         SetLevel(animateLevelChange);
@@ -156,7 +156,7 @@ public sealed partial class GameController
         {
             DialogView.AddDialog<DialogThanks>(thanks => thanks.Init());
             yield return DialogsClosed;
-            Preferences.DeleteKey(ZRWRateUsService.RATE_US_LEVEL_KEY + completedLevels);
+            Preferences.Delete(ZRWRateUsService.RATE_US_LEVEL_KEY + completedLevels);
         }
 
         ZRWrapper.AddBreadCrumb($"{SequenceCrumb} Before RateUs.Show");

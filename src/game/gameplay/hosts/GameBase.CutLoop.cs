@@ -72,9 +72,7 @@ public abstract partial class GameBase
     private void StartOrEndSlice(in CutFrame frame)
     {
         if (frame.State == CuttingState.CUTTING_ENDED && frame.BladeTarget.Y > frame.Range.top) OnSliceEnd();
-
-        // A cut that loses the level as it starts would leave its sound running.
-        if (!IsCutting(frame.State) || CutState > CuttingState.BLOCKED || !IsLevelRunning) return;
+        if (!IsCutting(frame.State) || CutState > CuttingState.BLOCKED) return;
 
         Blade.OnSliceStart();
         Tray.OnSliceStart();

@@ -82,7 +82,7 @@ public abstract partial class GameBase : Poolable
     public void TouchEnd(Vector2 pos) => blade?.TouchEnd(pos);
 
     /// <summary>Plays the tray's closing scene for a win or a loss, if it has one.</summary>
-    public IEnumerator<Wait> DoCinematicsEnd(GameEnd gameEnd) => PlayTimeline(gameEnd == GameEnd.WIN ? tray?.Win : tray?.Lose);
+    public IEnumerator<Wait> DoCinematicsEnd(GameEnd gameEnd) => PlayTimeline(gameEnd == GameEnd.WIN ? tray?.win : tray?.lose);
 
     /// <summary>The volume that goals measure slices against.</summary>
     protected abstract float ObjectVolume { get; }
@@ -90,7 +90,7 @@ public abstract partial class GameBase : Poolable
     /// <summary>Everything between the set-up and the player's first touch.</summary>
     protected virtual IEnumerator<Wait> DoSetLevel(Action onInited)
     {
-        yield return Wait.For(PlayTimeline(Tray.Intro));
+        yield return Wait.For(PlayTimeline(Tray.intro));
         onInited();
     }
 
@@ -166,7 +166,7 @@ public abstract partial class GameBase : Poolable
 
     private IEnumerator<Wait> PlayTimeline(Timeline? timeline)
     {
-        if (timeline is not null && tray?.Director is { } director && TryStart(director, timeline))
+        if (timeline is not null && tray?.director is { } director && TryStart(director, timeline))
             yield return Wait.Seconds(timeline.Duration);
     }
 

@@ -8,6 +8,10 @@ public abstract class ObjectBase : Component
     public float Volume { get; protected set; }
     public abstract bool HasEntryEffect { get; }
 
+    public bool IsActive { get; set; } = true;
+    public float CutHeight { get; set; }
+
+    public abstract GameBase.CuttingState OnUpdate(ref Vector2 blade, ref float tray, out SliceRange range, out bool bottom);
     public abstract void Init(GameBase game);
     public abstract void IdleEffectAdd();
     public abstract IEnumerator<Wait> EntryEffectPlay();
@@ -38,4 +42,15 @@ public sealed class TrayObject : Component
     public void Hide() { }
     public void Show() { }
     public void OnSliceEnd() { }
+}
+
+public record struct SliceRange(bool empty, float top, float bottom, bool patternHit)
+{
+    public void Expand(SliceRange other) { }
+}
+
+public static class PlayableUtils
+{
+    public static T? GetTrackByName<T>(TimelinePlayer player, string name) where T : TimelineTrack => null;
+    public static void BindShotsByName(TimelinePlayer player, CameraTrack track, string name, VirtualCamera camera) { }
 }

@@ -1,0 +1,7 @@
+namespace Vandrelle.Game.UI;
+
+// PENDING: endings
+public sealed class DialogMysteryUnlocked : DialogBase
+{
+    public void Init(LevelData level) => Init();
+}

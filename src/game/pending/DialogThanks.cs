@@ -1,0 +1,6 @@
+namespace Vandrelle.Game.UI;
+
+// PENDING: endings
+public sealed class DialogThanks : DialogBase
+{
+}
