@@ -1,3 +1,4 @@
+using Vandrelle.Content;
 using Vandrelle.Desktop;
 
 try
@@ -6,7 +7,7 @@ try
     Pictures.WarmUp().Forget();
     using var window = new GameWindow();
     using var host = new DesktopHost(folder, window);
-    App.Start(host, Demo.Build);
+    GameApp.Start(host);
     host.Run();
     return 0;
 }

@@ -10,7 +10,7 @@ internal static class Confetti
 
     /// <summary>Leaps up behind the HUD when a level is won.</summary>
     public static ParticleEmitter Fountain(Camera camera) => camera.SceneObject
-        .AddChild(new SceneObject("Confetti") { LocalPosition = new(0, -0.8f, 6) * 0.6f, LocalScale = new(0.6f) })
+        .AddChild(new SceneObject("Confetti") { LocalPosition = new(0, -0.5f, 3.6f), LocalScale = new(0.6f) })
         .Add(Paper(140, Vector3.UnitY, cone: 45, scale: 1, gravity: 0.25f));
 
     /// <summary>Bursts over a dialog.</summary>
