@@ -5,16 +5,9 @@ namespace Vandrelle.Tests;
 /// <summary>Starts the app on small sheets of the test's own, into an empty game scene.</summary>
 public sealed class SheetHost : TestHost
 {
-    public SheetHost()
-    {
-        AssetFolder = Directory.CreateTempSubdirectory("vandrelle-assets-").FullName;
-        foreach (var folder in new DirectoryInfo(Assets.Locate()).GetDirectories())
-        {
-            var own = Path.Combine(AssetFolder, folder.Name);
-            if (folder.Name is "sheets" or "config") CopyFolder(folder, own);
-            else Directory.CreateSymbolicLink(own, folder.FullName);
-        }
-    }
+    private readonly ScratchAssets assets = new();
+
+    public SheetHost() => AssetFolder = assets.Folder;
 
     /// <summary>A null text leaves the sheet out.</summary>
     public Dictionary<string, string?> Sheets { get; } = new()
@@ -52,12 +45,7 @@ public sealed class SheetHost : TestHost
     /// <summary>Starts the app without running a frame.</summary>
     public SheetHost Launch()
     {
-        foreach (var (name, text) in Sheets)
-        {
-            var file = Path.Combine(AssetFolder, "sheets", name + ".tsv");
-            if (text is null) File.Delete(file);
-            else File.WriteAllText(file, text);
-        }
+        foreach (var (name, text) in Sheets) assets.SetSheet(name, text);
         File.WriteAllText(Path.Combine(AssetFolder, "config", "TSVSettings.json"), Source);
         GameApp.Start(this);
         Scene.Register(Controller.GameSceneName, () => new SceneObject("empty"));
@@ -78,14 +66,7 @@ public sealed class SheetHost : TestHost
     public override void Dispose()
     {
         App.Shutdown();
-        Directory.Delete(AssetFolder, recursive: true);
+        assets.Dispose();
         base.Dispose();
-    }
-
-    private static void CopyFolder(DirectoryInfo from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in from.GetFiles()) file.CopyTo(Path.Combine(to, file.Name));
-        foreach (var folder in from.GetDirectories()) CopyFolder(folder, Path.Combine(to, folder.Name));
     }
 }

@@ -1,0 +1,5 @@
+global using Vandrelle.Game.Data;
+global using Vandrelle.Game.Gameplay;
+global using Vandrelle.Game.UI;
+global using Vandrelle.SlicerNew;
+global using Vandrelle.Workbench;
