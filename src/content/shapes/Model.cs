@@ -22,8 +22,8 @@ public sealed class Model(params Piece[] pieces)
     public SceneObject ToNode(string name = "model") =>
         new SceneObject(name).With(new MeshRenderer { Mesh = Mesh, Materials = [.. pieces.Select(piece => piece.Skin.Clone())] });
 
-    /// <summary>The material of each piece's cut face.</summary>
-    public Material[] Insides() => [.. pieces.Select(piece => (piece.Inside ?? piece.Skin).Clone())];
+    /// <summary>The material of each piece's cut face. One without an inside is the same all through.</summary>
+    public Material[] Insides() => [.. pieces.Select(piece => piece.Inside?.Clone().Set("_VertexTint", 0) ?? piece.Skin.Clone())];
 
     private Mesh BuildMesh()
     {

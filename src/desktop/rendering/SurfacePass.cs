@@ -76,6 +76,7 @@ internal sealed class SurfacePass
         gpu.Cache.Bind(TextureSlot.Picture, texture);
         program.Set("uvLimits", new Vector4(margin, 1 - margin.X, 1 - margin.Y));
         program.Set("_Color", material.Color);
+        program.Set("_VertexTint", material.GetFloat("_VertexTint", 1));
         program.Set("_Gloss", material.GetFloat("_Gloss", 0.45f));
         program.Set("_Glow", material.GetFloat("_Glow"));
         program.Set("_Grain", material.GetFloat("_Grain"));

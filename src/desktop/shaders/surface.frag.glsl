@@ -20,6 +20,7 @@ uniform float opaque;
 
 uniform sampler2D picture;
 uniform vec4 _Color;
+uniform float _VertexTint;
 uniform float _Gloss;
 uniform float _Glow;
 uniform float _Grain;
@@ -85,7 +86,7 @@ vec3 withHint(vec3 color)
 
 void main()
 {
-    vec4 paint = texture(picture, clamp(vUv, uvLimits.xy, uvLimits.zw)) * vColor * _Color;
+    vec4 paint = texture(picture, clamp(vUv, uvLimits.xy, uvLimits.zw)) * mix(vec4(1.0), vColor, _VertexTint) * _Color;
     float alpha = max(paint.a, opaque);
     vec3 albedo = toLinear(paint.rgb);
     vec3 smoothNormal = normalize(vNormal);

@@ -11,6 +11,7 @@ public enum Shader
     /// A lit solid, painted "_Color" x "_MainTex" x the vertex colour. With an alpha below 1 in "_Color" it is glass, and
     /// casts no shadow. Lengths and positions are in the mesh's own space, but for the blade's shadow.
     /// <list type="bullet">
+    /// <item>"_VertexTint" (1): 0 leaves the vertex colour out, as a cut face must, since it inherits its rim's.</item>
     /// <item>"_Gloss" (0.45): 0 is chalk, 0.3 bread or wood, 0.6 peel, 0.9 wet flesh or glaze.</item>
     /// <item>"_Glow": 0..1, light that comes through flesh or jelly and keeps its shaded side rich.</item>
     /// <item>"_Grain": 0..1, bumps that need no texture coordinates, "_GrainScale" (30) of them to a unit.</item>
