@@ -1,6 +1,7 @@
 using Heliomark.GameServices.LocalNotificationSystem;
 using Vandrelle.Game.Services;
 using Vandrelle.Kit;
+using Zorvane.ZRPlugins;
 using ZRW.Services;
 
 namespace Vandrelle.Content;
@@ -19,6 +20,9 @@ public static class Publisher
     {
         kit = StandInKit.Install(settings ?? KitSettings.Load(), new KitViews());
         GeminiTranslationHelper.Address = kit.Settings.TranslationUrl;
+        Templates.Register(ZRPRateUs.PopupName, Popups.RateUs);
+        Templates.Register(NoInternetHUD.path, Popups.NoInternet);
+        if (kit.Settings.NativeCampaign) Scene.Keep(KitViews.Campaign());
     }
 
     /// <summary>The node with the wrapper and its services. It leaves its scene for the top, and stays for the run.</summary>
