@@ -3,8 +3,7 @@ using Newtonsoft.Json;
 namespace Vandrelle.Kit;
 
 /// <summary>A notification in the schedule.</summary>
-public sealed record ScheduledNotification(
-    int Id, string ChannelId, [JsonProperty(Required = Required.Always)] Notification Notification);
+public sealed record ScheduledNotification(int Id, string ChannelId, Notification Notification);
 
 /// <summary>
 /// Takes the place of the phone's notification service. Channels and schedule are kept in the player's folder;
@@ -20,7 +19,7 @@ public sealed class NotificationCenter : Component, INotificationService
     {
         file = new(folder, "notifications.json");
         file.Use(Load);
-        state.Scheduled.RemoveAll(entry => entry is null || entry.Notification.FireTime <= Clock.Now);
+        state.Scheduled.RemoveAll(entry => entry?.Notification is null || entry.Notification.FireTime <= Clock.Now);
     }
 
     public Signal<int, Notification> Received { get; } = new();
