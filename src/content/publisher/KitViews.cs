@@ -42,7 +42,8 @@ public sealed class KitViews : IKitViews
             Slab(Tone.Quiet),
             Text(Lettering.Body(30), Palette.FadedInk, 216, 76).At(0, -74).Saying("kit_campaign"));
         var picture = Box(140, 140).At(0, 40).With(new RawImage(), new NativeController { border = border });
-        return Popups.Canvas("NativeCampaign", Popups.BannerOrder, Box(240, 260, border, picture).Pinned(Alignment.LowerLeft, 30, 160));
+        var card = Box(240, 260, border, picture).Pinned(Alignment.LowerLeft, 30, 160);
+        return Popups.Canvas("NativeCampaign", Popups.BannerOrder, card);
     }
 
     private static UiRect Countdown(Tone tone, out Action<float, float> showTimeLeft)

@@ -32,7 +32,7 @@ internal static class Popups
             Title().Saying("kit_consent_title"),
             Paragraph(lines: 3).Saying("kit_consent_text"),
             Choice("ButtonPersonalized", Option(consent == ConsentType.PA), popup.OnPersonalizedAds).Saying("kit_consent_pa"),
-            Choice("ButtonNonPersonalized", Option(consent == ConsentType.NPA), popup.OnNonPersonalizedAds).Saying("kit_consent_npa"),
+            Choice("ButtonGeneral", Option(consent == ConsentType.NPA), popup.OnNonPersonalizedAds).Saying("kit_consent_npa"),
             Choice("ButtonForgetMe", LinkFace(isOnCard: true, 720), popup.OnForgetMe).Saying("kit_consent_forget"),
             CloseCorner(() => popup.SceneObject.Destroy())).With(popup);
     }
@@ -64,7 +64,8 @@ internal static class Popups
         return node;
     }
 
-    private static ButtonFace Option(bool isChosen) => isChosen ? Face(Tone.Go, 740, 140, "glyphs/check") : Face(Tone.Quiet, 740, 140);
+    private static ButtonFace Option(bool isChosen) =>
+        isChosen ? Face(Tone.Go, 740, 140, "glyphs/check") : Face(Tone.Quiet, 740, 140);
 
     private static UiRect Star(int stars, ZRPRateUsPopup popup) =>
         Choice("Star" + stars, new(Icon(stars <= ZRPRateUsPopup.Stars ? "star" : "star-empty", 144)), () => popup.Rate(stars));

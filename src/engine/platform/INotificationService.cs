@@ -15,7 +15,7 @@ public interface INotificationService
 
     void RegisterChannel(NotificationChannel channel);
 
-    /// <summary>Schedules a notification and gives its id. One already scheduled under <paramref name="id"/> is replaced.</summary>
+    /// <summary>Schedules a notification, in place of any other with that <paramref name="id"/>, and gives its id.</summary>
     int Send(Notification notification, string channelId, int? id = null);
 
     void Cancel(int id);

@@ -1,5 +1,4 @@
 using Heliomark.GameServices.LocalNotificationSystem;
-using Vandrelle.Game.Services;
 using Zorvane.ZRPlugins;
 
 namespace ZRW.Services;

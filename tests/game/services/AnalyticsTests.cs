@@ -39,7 +39,8 @@ public sealed class AnalyticsTests : IDisposable
         events.OnRVClicked.Raise(ad with { isReady = false, lastMissionID = 3 });
         events.OnRVWatched.Raise(ad);
 
-        const string mission = "{'missionType':'bonus','missionID':3,'missionIndex':4,'missionStartedType':'retry','userLevel':5}";
+        const string mission =
+            "{'missionType':'bonus','missionID':3,'missionIndex':4,'missionStartedType':'retry','userLevel':5}";
         const string place = "{'location':'shop_blade','userLevel':7,'lastMissionID':";
         const string award = ",'awardType':'knife','awardName':'Cleaver',";
         Assert.Equal(
@@ -74,8 +75,8 @@ public sealed class AnalyticsTests : IDisposable
         foreach (var raise in new[] { start, start, shop, shop, start, fail, restart, restart }) raise();
 
         Assert.Equal(
-            ["missionStarted", "knifeShopMenuClicked", "knifeShopMenuClicked", "missionStarted", "missionFailed", "missionFailed"],
-            KitRun.Events().Select(line => line.Split(' ')[0]));
+            "missionStarted knifeShopMenuClicked knifeShopMenuClicked missionStarted missionFailed missionFailed",
+            string.Join(' ', KitRun.Events().Select(line => line.Split(' ')[0])));
     }
 
     [Fact]

@@ -84,7 +84,10 @@ public sealed class NotificationTests : IDisposable
     [Fact]
     public void ANotificationIsTranslatedFallsDueAndIsReported()
     {
-        Configure(new NotificationData { identifier = "a", titleKey = "hello", descriptionKey = "bye", autoSchedule = true, fireInSeconds = 2 });
+        Configure(new NotificationData
+        {
+            identifier = "a", titleKey = "hello", descriptionKey = "bye", autoSchedule = true, fireInSeconds = 2,
+        });
         using var run = Run();
         run.Run(1.5f);
         Assert.Empty(Center.Displayed);

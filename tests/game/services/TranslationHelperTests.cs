@@ -58,7 +58,8 @@ public sealed class TranslationHelperTests : IDisposable
         using var client = server.AcceptTcpClient();
         using var stream = client.GetStream();
         var request = "";
-        while (!request.EndsWith("}]}]}", StringComparison.Ordinal) && stream.ReadByte() is >= 0 and var next) request += (char)next;
+        while (!request.EndsWith("}]}]}", StringComparison.Ordinal) && stream.ReadByte() is >= 0 and var next)
+            request += (char)next;
         stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         return request;
     }
@@ -67,7 +68,8 @@ public sealed class TranslationHelperTests : IDisposable
     {
         string? answer = null;
         var owner = Scene.Add(new SceneObject()).Add(new Owner());
-        var routine = owner.StartRoutine(GeminiTranslationHelper.Translate(key, "Hi", "French", "\"{text}\" in {lang}", text => answer = text));
+        var routine = owner.StartRoutine(
+            GeminiTranslationHelper.Translate(key, "Hi", "French", "\"{text}\" in {lang}", text => answer = text));
         while (routine.IsRunning) host.Step();
         return Assert.IsType<string>(answer);
     }

@@ -1,6 +1,3 @@
-using Vandrelle.Game.Data;
-using Vandrelle.Game.Gameplay;
-using ZRW.Services;
 using static ZRW.Services.IZRWAnalyticsServices;
 
 namespace Vandrelle.Game.Services;

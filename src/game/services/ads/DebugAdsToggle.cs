@@ -1,5 +1,3 @@
-using ZRW.Services;
-
 namespace Vandrelle.Game.Services;
 
 /// <summary>A debug button that switches all ads off and on.</summary>

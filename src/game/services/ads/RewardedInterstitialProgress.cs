@@ -11,7 +11,8 @@ public sealed class RewardedInterstitialProgress : Component
 
     public void StartProgressTimer(Action? onProgressDone)
     {
-        if (countdown is not { IsRunning: true } && SceneObject.IsActiveInScene) countdown = StartRoutine(CountDown(onProgressDone));
+        if (countdown is not { IsRunning: true } && SceneObject.IsActiveInScene)
+            countdown = StartRoutine(CountDown(onProgressDone));
     }
 
     public void StopProgressTimer() => countdown?.Stop();

@@ -102,7 +102,8 @@ public static class EventsController
             ("awardType", ad.awardType), ("awardName", ad.awardName), last);
     }
 
-    private static void Send(string name, params ReadOnlySpan<Parameter> values) => SendEvent(DeltaEventType.Default, name, values);
+    private static void Send(string name, params ReadOnlySpan<Parameter> values) =>
+        SendEvent(DeltaEventType.Default, name, values);
 
     private static void SendEvent(DeltaEventType kind, string name, params ReadOnlySpan<Parameter> values)
     {

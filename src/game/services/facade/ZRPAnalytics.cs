@@ -39,7 +39,8 @@ public static class ZRPAnalytics
                 "This is a reserved event name and should not be used. It will not be sent.");
             return;
         }
-        Native.Call("logEvent", targets, eventName, parameters is null ? "{}" : JsonConvert.SerializeObject(parameters), timed, isInternal);
+        var json = parameters is null ? "{}" : JsonConvert.SerializeObject(parameters);
+        Native.Call("logEvent", targets, eventName, json, timed, isInternal);
     }
 
     public static string GetStringValue(string key)

@@ -1,6 +1,3 @@
-using Vandrelle.Game.Services;
-using ZRW.Services;
-
 namespace Zorvane.ZRPlugins;
 
 /// <summary>Starts the publisher's kit and offers it the back key.</summary>

@@ -42,7 +42,8 @@ internal sealed class AndroidNotificationPlatform(INotificationService device) :
         var notification = new Notification(title, text, Clock.Now.AddSeconds(seconds), data.smallIconName, data.largeIconName);
         deviceIds[data.identifier] = device.Send(notification, ChannelId);
         SaveIds();
-        NotificationLog.Debug($"Android Scheduled: {data.identifier} - fires in {seconds} seconds | Title: {title} | Text: {text}");
+        NotificationLog.Debug(
+            $"Android Scheduled: {data.identifier} - fires in {seconds} seconds | Title: {title} | Text: {text}");
         NotificationLog.Report("scheduled", data.identifier);
     }
 

@@ -1,5 +1,3 @@
-using Vandrelle.Game.Services;
-
 namespace Heliomark.GameServices.LocalNotificationSystem;
 
 /// <summary>Finds a notification's text in the device's language.</summary>

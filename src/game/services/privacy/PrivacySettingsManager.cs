@@ -1,5 +1,3 @@
-using ZRW.Services;
-
 namespace Vandrelle.Game.Services;
 
 /// <summary>Gives a settings screen either the privacy button or the two links, by the player's kind of consent.</summary>

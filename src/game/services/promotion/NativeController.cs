@@ -1,4 +1,3 @@
-using Vandrelle.Game.Gameplay;
 using Zorvane.ZRPlugins;
 
 namespace Vandrelle.Game.Services;
@@ -30,7 +29,8 @@ public sealed class NativeController : Component
     private void SetupVideoPlayer()
     {
         var hasPlayer = SceneObject.Get<ZRPNativeCampaignVideoPlayer>() is not null;
-        Logger.Info("NativeController::SetupVideoPlayer:: " + (hasPlayer ? "Video player already added!!" : "Adding Video player !!"));
+        Logger.Info("NativeController::SetupVideoPlayer:: " +
+            (hasPlayer ? "Video player already added!!" : "Adding Video player !!"));
         if (!hasPlayer) SceneObject.Add(new ZRPNativeCampaignVideoPlayer { editorVideo = editorVideo });
     }
 

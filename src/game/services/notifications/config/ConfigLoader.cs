@@ -1,5 +1,3 @@
-using Vandrelle.Game.Services;
-
 namespace Heliomark.GameServices.LocalNotificationSystem.Internal;
 
 /// <summary>The package's three configurations, read once when the first is needed. One that is missing is null.</summary>
@@ -22,7 +20,7 @@ internal static class ConfigLoader
     public static T? LoadConfig<T>(string name) where T : class
     {
         var path = "Notifications/" + name;
-        string[] found = [.. ConfigFile.Names().Where(other => other == path || other.StartsWith(path + "/", StringComparison.Ordinal))];
+        var found = ConfigFile.Names().Where(other => $"{other}/".StartsWith($"{path}/", StringComparison.Ordinal)).ToArray();
         if (found is [var only]) return ConfigFile.Load<T>(only);
         NotificationLog.Error(found is []
             ? $"No {name} found in Resources. Please add config/{path}.json."

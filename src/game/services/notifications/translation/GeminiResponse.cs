@@ -1,7 +1,8 @@
 namespace Heliomark.GameServices.LocalNotificationSystem;
 
 /// <summary>The translation service's answer. The records below are its nested objects.</summary>
-public sealed record GeminiResponse(Candidate?[]? candidates, UsageMetadata? usageMetadata, string? modelVersion, string? responseId);
+public sealed record GeminiResponse(
+    Candidate?[]? candidates, UsageMetadata? usageMetadata, string? modelVersion, string? responseId);
 
 public sealed record Candidate(Content? content, string? finishReason, double avgLogprobs);
 

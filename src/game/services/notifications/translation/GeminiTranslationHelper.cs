@@ -34,8 +34,8 @@ public static partial class GeminiTranslationHelper
     {
         try
         {
-            if (JsonConvert.DeserializeObject<GeminiResponse>(json) is { candidates: [{ content.parts: [{ text: { } text }, ..] }, ..] })
-                return text;
+            var response = JsonConvert.DeserializeObject<GeminiResponse>(json);
+            if (response is { candidates: [{ content.parts: [{ text: { } text }, ..] }, ..] }) return text;
         }
         catch (JsonException error)
         {
