@@ -17,7 +17,7 @@ public sealed class KitViews : IKitViews
             _ => (Tone.Prize, "apps", "kit_more_apps"),
         };
         var root = Popups.Cover(kind + "Card", Popups.AdOrder,
-            Title().Saying(key + "_title"),
+            Title(680).Saying(key + "_title"),
             Panel(tone.Face).Sized(760, 460).Holding(Sunburst(450), Icon(icon, 280)),
             Paragraph(lines: 3).Saying(key + "_text"),
             Countdown(tone, out var showTimeLeft).As(out var countdown),
