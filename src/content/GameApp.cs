@@ -1,5 +1,6 @@
 using Vandrelle.Content.Scenes;
 using Vandrelle.Content.Screens;
+using Vandrelle.Kit;
 
 namespace Vandrelle.Content;
 
@@ -7,9 +8,9 @@ namespace Vandrelle.Content;
 public static class GameApp
 {
     /// <summary>Puts up the loading scene. The host then runs frames, and the game scene arrives by itself.</summary>
-    public static void Start(IHost host) => App.Start(host, () =>
+    public static void Start(IHost host, KitSettings? kit = null) => App.Start(host, () =>
     {
-        Publisher.Install();
+        Publisher.Install(kit);
         Scene.Register(Controller.GameSceneName, PlayScene.Build);
         Scene.Add(Root());
         Scene.Add(Publisher.Wrapper());

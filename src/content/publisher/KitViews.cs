@@ -6,7 +6,7 @@ using static Vandrelle.Content.Screens.ScreenKit;
 namespace Vandrelle.Content;
 
 /// <summary>The cards that the stand-in shows where a real kit would show its ads.</summary>
-public sealed class KitViews : IKitViews
+internal sealed class KitViews : IKitViews
 {
     public CardView Card(CardKind kind)
     {

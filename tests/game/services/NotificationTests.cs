@@ -86,7 +86,11 @@ public sealed class NotificationTests : IDisposable
     {
         Configure(new NotificationData
         {
-            identifier = "a", titleKey = "hello", descriptionKey = "bye", autoSchedule = true, fireInSeconds = 2,
+            identifier = "a",
+            titleKey = "hello",
+            descriptionKey = "bye",
+            autoSchedule = true,
+            fireInSeconds = 2,
         });
         using var run = Run();
         run.Run(1.5f);

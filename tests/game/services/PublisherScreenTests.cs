@@ -17,7 +17,7 @@ public sealed class PublisherScreenTests : IDisposable
 
     public PublisherScreenTests()
     {
-        GameApp.Start(host);
+        GameApp.Start(host, new() { Banners = true, NativeCampaign = true, CampaignPicture = "icons/video" });
         Assert.True(host.RunUntil(() => Scene.Name == Controller.GameSceneName));
         host.Run(0.5f);
     }
@@ -37,7 +37,7 @@ public sealed class PublisherScreenTests : IDisposable
         Assert.True(offer.OnClick(results.Add));
         host.Run(1);
         Assert.True(offer.OnClick(results.Add));
-        Assert.True(Pointer.IsOverInterface(Vector2.One));
+        Assert.True(Pointer.IsOverInterface(new(1, Screen.Height * 0.7f)));
         host.Run(10);
 
         Assert.Equal([true], results);
@@ -131,8 +131,8 @@ public sealed class PublisherScreenTests : IDisposable
     [InlineData("false", false)]
     public void TheCampaignPlaysWhileTheGameIsPausedIfItsSwitchAllows(string allowed, bool plays)
     {
-        (Publisher.Kit.Settings.NativeCampaign, Publisher.Kit.Settings.Remote["native_campaign"]) = (true, allowed);
-        var view = Scene.Add(KitViews.Campaign()).GetBelow<RawImage>()!;
+        Publisher.Kit.Settings.Remote["native_campaign"] = allowed;
+        var view = Scene.Find("NativeCampaign")!.GetBelow<RawImage>()!;
         GameModel.ChangeNativeStatus.Raise(true);
         Assert.Equal((plays, plays), (view.Enabled, view.Texture is not null));
         GameModel.ChangeNativeStatus.Raise(false);
