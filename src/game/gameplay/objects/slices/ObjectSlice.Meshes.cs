@@ -1,0 +1,91 @@
+namespace Vandrelle.Game.Gameplay;
+
+// The work for the mesh slicer: the slice, the remainder and the collider.
+public sealed partial class ObjectSlice
+{
+    private const VertexData Visible = VertexData.UV | VertexData.NORMALS | VertexData.COLOR;
+
+    private Mesh? meshSource;
+    private Mesh? colliderCutMeshSource;
+
+    /// <summary>The remainder: the source's submeshes, then the cut face of each.</summary>
+    private Mesh? meshGenerated;
+
+    private Mesh? meshColliderGenerated;
+
+    /// <summary>The blade's plane in the object's space, facing the slice (1) or the remainder (-1).</summary>
+    private SlicePlane BladePlane(float facing) => new(
+        SceneObject.PointToLocal(new(Game.Blade.Position, 0)), SceneObject.DirectionToLocal(facing * Game.Blade.SceneObject.Right));
+
+    private SlicePlane LevelPlane(float height) =>
+        new(SceneObject.PointToLocal(new(0, height, 0)), SceneObject.DirectionToLocal(Vector3.UnitY));
+
+    private Material[] CrossOrSource(float percent, int sliceId) =>
+        GetCrossMaterials(percent, sliceId) is { Length: > 0 } materials ? materials : SourceMaterials;
+
+    /// <summary>The part between the last cut and the blade, in rows along which it can bend.</summary>
+    private Slice? Peel(SliceRange range)
+    {
+        if (Renderer is null || (meshGenerated ?? meshSource) is not { } whole) return null;
+        var (cut, foot) = (CutPosition, LevelPlane(range.bottom));
+        var thickness = cut - CutPositionLast;
+        var heft = Maths.InverseLerp(Level.Thickness.X, Level.Thickness.Y, thickness);
+        var pivot = new Vector3(thickness / 2 - cut, foot.position.Y, 0);
+        var options = new SlicerOptions
+        {
+            planeSlice = BladePlane(1),
+            offsetPivot = -pivot,
+            cuts = Math.Max(2, Maths.RoundToInt(Settings.CutResolution * float.Lerp(Level.Resolution.X, Level.Resolution.Y, heft))),
+            planeFrom = LevelPlane(range.top),
+            planeTo = foot,
+            uvMap = UVMap,
+            buildCaps = true,
+        };
+        if (SlicerJobs.Slice(whole, Visible, options, submeshesCut) is not ({ } mesh, var volume)) return null;
+
+        var faces = CrossOrSource(Maths.Clamp01(Maths.Ratio(cut, WorldBounds.Size.X)), sliceId: 0);
+        var node = SlicerUtils.CreateSceneObject("slice", SceneObject, mesh, Renderer.Materials, faces, castShadows: true);
+        (node.Layer, node.LocalPosition) = (Layer.Slices, pivot);
+        var limits = Data.overrideBend ? Data.BendLimits : Level.Bend;
+        return new Slice
+        {
+            Bendable = node.Add(new Bendable()).Init(range.height * Level.BendLimit.Max, 0),
+            bendPosition = cut,
+            angleMax = float.Lerp(limits.X, limits.Y, heft),
+            radius = range.height,
+            volume = volume,
+            thickness = thickness,
+        };
+    }
+
+    /// <summary>Always from the source, so that the cuts do not pile up triangles.</summary>
+    private Mesh? CutRemainder() => meshSource is null ? null : SlicerJobs.Slice(
+        meshSource, Visible, new() { planeSlice = BladePlane(-1), uvMap = UVMap, flipCapX = true, buildCaps = true }, submeshesCut).Mesh;
+
+    private IEnumerator<Wait> DoMeshSwap(Mesh? remainder)
+    {
+        yield return Wait.EndOfFrame;
+        meshGenerated?.Destroy();
+        Show(meshGenerated = remainder, CrossOrSource(0, sliceId: 1));
+
+        if (cutCollider is null || colliderCutMeshSource is null) yield break;
+        meshColliderGenerated?.Destroy();
+        meshColliderGenerated = SlicerJobs.Slice(colliderCutMeshSource, VertexData.NONE, new() { planeSlice = BladePlane(-1) }).Mesh;
+        cutCollider.Mesh = meshColliderGenerated;
+    }
+
+    private void Show(Mesh? mesh, Material[] faces)
+    {
+        Renderer?.Mesh = mesh;
+        Renderer?.Materials = [.. SourceMaterials, .. faces];
+    }
+
+    private void RestoreMeshes()
+    {
+        Show(meshSource, []);
+        cutCollider?.Mesh = colliderCutMeshSource;
+        meshGenerated?.Destroy();
+        meshColliderGenerated?.Destroy();
+        (meshGenerated, meshColliderGenerated) = (null, null);
+    }
+}
