@@ -6,4 +6,5 @@ global using Vandrelle.Game.UI;
 global using Vandrelle.Parser;
 global using Vandrelle.Slicer;
 global using Vandrelle.SlicerNew;
+global using Vandrelle.Slicing;
 global using ZRW.Services;

@@ -7,7 +7,6 @@ public enum Layer
     None = 0,
     Default = 1 << 0,
     UI = 1 << 1,
-    ObjectsMapping = 1 << 2,
     Slices = 1 << 3,
     ObjectBlocker = 1 << 4,
     Marbles = 1 << 5,

@@ -65,6 +65,7 @@ public sealed partial class Controller
     private void OpenGameScene()
     {
         audio.Init();
+        FirstCut.Rehearse();
         sceneTransitionReady = true;
         BreadCrumb("Before Load Scene");
         LoadScene(GameSceneName);

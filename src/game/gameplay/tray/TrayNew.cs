@@ -8,6 +8,9 @@ public sealed class TrayNew : Poolable
 {
     private const float ExitDistance = 5;
 
+    /// <summary>Collectables that have left the tray and may still be in the air when the level is cleared.</summary>
+    private readonly List<TrayObject> collected = [];
+
     private float position;
     private float traySpeed;
     private float trayAcceleration = 2;
@@ -119,14 +122,18 @@ public sealed class TrayNew : Poolable
         foreach (var item in Objects) item.OnGlobalSliceEnded();
     }
 
-    public void RemoveTrayObject(TrayObject trayObject) => TrayObjects.Remove(trayObject);
+    public void RemoveTrayObject(TrayObject trayObject)
+    {
+        if (TrayObjects.Remove(trayObject)) collected.Add(trayObject);
+    }
 
     public override void Destroy()
     {
         Level = null;
         SceneObject.StopTweens();
-        foreach (var collectable in TrayObjects) collectable.Destroy();
+        foreach (var collectable in TrayObjects.Concat(collected)) collectable.Destroy();
         TrayObjects.Clear();
+        collected.Clear();
         foreach (var item in Objects) item.Destroy();
         Objects.Clear();
         base.Destroy();

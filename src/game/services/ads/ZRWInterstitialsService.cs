@@ -9,7 +9,6 @@ public sealed class ZRWInterstitialsService : IZRWInterstitialsService
 
     /// <summary>Everyone who waits for the ad under way; empty when there is none.</summary>
     private readonly List<(Action? OnClosed, float Delay)> waiting = [];
-    private float timeScaleBeforePause = 1;
 
     public IntersLocationData? locationData { get; init; }
 
@@ -58,18 +57,17 @@ public sealed class ZRWInterstitialsService : IZRWInterstitialsService
         callback?.Invoke();
     }
 
-    private static void SetTimeScale(float scale, string step)
+    private static void ChangeSpeed(Action change, string step)
     {
         using var trace = ZRWrapper.Trace(Crumb + step);
-        Clock.Scale = scale;
-        CustomLog.Log(FormattableString.Invariant($"TimeScale: {scale}"));
+        change();
+        CustomLog.Log(FormattableString.Invariant($"TimeScale: {Clock.Scale}"));
     }
 
     private void StartAd(ZRWInterLocations location)
     {
         using var trace = ZRWrapper.Trace(Crumb + "DelayedCall Callback:");
-        timeScaleBeforePause = Clock.Scale;
-        SetTimeScale(0, "PauseGameOnInterstitial:");
+        ChangeSpeed(GameSpeed.Stop, "PauseGameOnInterstitial:");
         ZRWrapper.AddBreadCrumb(Crumb + " Before ZRPInterstitials.Show");
         ZRPInterstitials.Show(locationData?.GetLocation(location) ?? IntersLocationData.NoLocation, OnContinue);
         ZRWrapper.AddBreadCrumb(Crumb + " After ZRPInterstitials.Show");
@@ -78,7 +76,7 @@ public sealed class ZRWInterstitialsService : IZRWInterstitialsService
     private void OnContinue()
     {
         using var trace = ZRWrapper.Trace("ZRPInterstitials.Show:OnContinueAction:");
-        SetTimeScale(timeScaleBeforePause, "UnpauseGameAfterInterstitial:");
+        ChangeSpeed(GameSpeed.Resume, "UnpauseGameAfterInterstitial:");
         foreach (var (onClosed, delay) in waiting) StartRoutine(DelayCall(delay, onClosed));
         waiting.Clear();
     }

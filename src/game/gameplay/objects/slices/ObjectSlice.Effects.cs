@@ -33,8 +33,8 @@ public sealed partial class ObjectSlice
         if (!Settings.IdleEffectEnabled || !Level.IdleEffectEnabled) return;
         idleEffect ??= idleEffectType switch
         {
-            IdleObjectEffectType.STRETCH => Spawn<ObjectEffectIdleStretch>()?.Init(ObjectHolder, BoundsNow, Bulge),
-            IdleObjectEffectType.TWIST => Spawn<ObjectEffectIdleTwist>()?.Init(ObjectHolder, BoundsNow, Bulge),
+            IdleObjectEffectType.STRETCH => Spawn<ObjectEffectIdleStretch>()?.Init(ObjectHolder, WorldBounds, Bulge),
+            IdleObjectEffectType.TWIST => Spawn<ObjectEffectIdleTwist>()?.Init(ObjectHolder, WorldBounds, Bulge),
             _ => null,
         };
     }
@@ -44,9 +44,6 @@ public sealed partial class ObjectSlice
         base.OnGameStart();
         Pooler.DestroyPoolable(ref idleEffect);
     }
-
-    /// <summary>By the time the object idles, the tray has moved to its start.</summary>
-    private Bounds BoundsNow => WorldBounds.Offset(Game.Tray.SceneObject.LocalPosition);
 
     private T? Spawn<T>() where T : ObjectEffect => Pooler.Spawn<T>(SceneObject);
 
