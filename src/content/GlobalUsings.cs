@@ -1,3 +1,4 @@
+global using Vandrelle.Content.Shapes;
 global using Vandrelle.Game.Data;
 global using Vandrelle.Game.Gameplay;
 global using Vandrelle.Game.UI;

@@ -14,6 +14,7 @@ public static partial class PlayScene
 
     private static SceneObject Pools() => new SceneObject("Pools").Holding(
         Part("hosts", HostPools),
+        Part("objects", Objects.ObjectCatalog.Pools),
 
         Part("stand-ins", StandIns.Pools));
 

@@ -15,4 +15,6 @@ public sealed class GameUI : Poolable
     public void ShowSharpeningDialog() { }
     public void ShowWheelsDialog() { }
     public Vector3 GetKeyWorldPoint() => default;
+    public Vector3 GetParticleTargetWorldPoint() => default;
+    public ParticleTarget? GetParticleTarget() => null;
 }

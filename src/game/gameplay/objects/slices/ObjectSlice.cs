@@ -48,7 +48,7 @@ public sealed partial class ObjectSlice : ObjectBase
         float? ideal = Goal.mode switch
         {
             GameMode.EQUAL_OBJECT => Maths.Ratio(Model.ObjectSize.thickness, Goal.cutLimit + 1) * (Model.TotalCuts + 1),
-            GameMode.EQUAL_SLICE when Model.TotalCuts > 0 => CutPositionLast + Model.Cuts[0].thickness,
+            GameMode.EQUAL_SLICE when Model.TotalCuts > 0 => CutPositionLast + Model.Cuts[0].size.thickness,
             GameMode.SLICE_TARGET => CutPositionLast + Goal.goalFloat,
             _ => null,
         };
@@ -79,7 +79,7 @@ public sealed partial class ObjectSlice : ObjectBase
         RemoveCutSubmeshes();
         if (SliceCurrent is not null && Goal.mode == GameMode.SLICE_COUNT && scoresNow) Model.AddScore(1, true);
         SliceCurrent = null;
-        Model.AddCut(CountSlices(range), true);
+        Model.AddCut(new(CountSlices(range)), true);
 
         var level = Game.LevelData;
         if (Settings.KeysEnabled && level.KeyPresent && level.KeysCuts == Model.TotalCuts) Game.AddKey();

@@ -54,7 +54,7 @@ public sealed class ObjectFortune : Component
             .Pause(0.6f)
             .Then(controller.PlayConfetti2)
             .Pause(0.15f)
-            .Then(() => Controller.Audio.PlayOneShot(controller.AudioWin))
+            .Then(() => Controller.Audio.PlayOneShot(controller.AudioLevelWin))
             .At(LiftTime, () => Paper.Get<RigidBody>()?.IsKinematic = true)
             .At(LiftTime, Paper.TweenPosition(ray.Origin + ray.Direction * (camera.Near + 1), 1.3f).Eased(Ease.OutBack));
     }
