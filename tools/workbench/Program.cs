@@ -4,6 +4,7 @@ using Vandrelle.Workbench;
 var workbench = new RootCommand("The developers' tools. Each verb prints one JSON object a line.")
 {
     SliceVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 try
