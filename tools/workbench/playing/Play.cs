@@ -68,6 +68,15 @@ public sealed partial class Play : HeadlessHost
 
     public static Play AtLevel(int id, params string[] settings) => new Play { LevelId = id, Settings = settings }.Start();
 
+    /// <summary>Every level of the shipped sheets, as the game reads them.</summary>
+    public static List<LevelDef> ShippedLevels()
+    {
+        using var game = NewPlayer();
+        var levels = game.Model.Levels;
+        game.TakeErrors();
+        return [.. levels.Defs, .. levels.MysteryDefs, .. levels.FortuneDefs, .. levels.RewardDefs];
+    }
+
     /// <summary>Starts the game, and runs it until its first level is ready or a dialog has come first.</summary>
     public Play Start()
     {
