@@ -17,5 +17,5 @@ public sealed partial class Play
     public Play DismissDialogs() => new Bot(this).DismissDialogs() ? this : throw Failure("The bot found no way on.");
 
     private Play End(Bot bot, GameEnd wanted) =>
-        bot.PlayLevel() is var result && result == wanted ? this : throw Failure($"The bot played for {wanted} and got {result}.");
+        bot.PlayLevel() is var result && result == wanted ? this : throw Failure($"Played for {wanted}, got {result}.");
 }

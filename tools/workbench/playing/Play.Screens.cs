@@ -38,8 +38,11 @@ public sealed partial class Play
     public bool Shows<T>() where T : DialogBase => Dialogs.OfType<T>().Any();
 
     /// <summary>Waits until the dialog is open.</summary>
-    public T Dialog<T>() where T : DialogBase =>
-        Until(() => Dialogs.Any(dialog => dialog is T { State: DialogState.OPEN }), what: typeof(T).Name).Dialogs.OfType<T>().First();
+    public T Dialog<T>() where T : DialogBase
+    {
+        Until(() => Dialogs.Any(dialog => dialog is T { State: DialogState.OPEN }), what: typeof(T).Name);
+        return Dialogs.OfType<T>().First();
+    }
 
     public Play UntilNoDialogs() => Until(() => Dialogs.Count == 0);
 

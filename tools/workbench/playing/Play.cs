@@ -56,10 +56,12 @@ public sealed partial class Play : HeadlessHost
     public GameUI Hud => GameController.UI;
 
     /// <summary>The player as last written to storage.</summary>
-    public SaveData Saved => JsonConvert.DeserializeObject<SaveData>(Engine.Preferences.GetString(ControllerModel.SaveKey)) ?? new();
+    public SaveData Saved => JsonConvert.DeserializeObject<SaveData>((string)Stored[ControllerModel.SaveKey])!;
 
     /// <summary>Whether a level waits for its first touch.</summary>
     public bool IsReady => Conductor?.State == GameController.GameState.READY_TO_START;
+
+    private Dictionary<string, object> Stored => ((MemoryPreferenceStore)Preferences).Values;
 
     public static Play NewPlayer(int coins = 0, params string[] settings) =>
         new Play { Save = coins == 0 ? null : new() { coins = coins }, Settings = settings }.Start();
@@ -84,7 +86,7 @@ public sealed partial class Play : HeadlessHost
         assets.ChangeSettings(Settings);
         if (Levels is not null) assets.SetLevels("LEVELS", firstId: 1, Levels);
         if (Mysteries is not null) assets.SetLevels("MYSTERY", firstId: 101, Mysteries.Select(row => "TYPE=MYSTERY " + row));
-        if (Save is not null) ((MemoryPreferenceStore)Preferences).Values[ControllerModel.SaveKey] = JsonConvert.SerializeObject(Save);
+        if (Save is not null) Stored[ControllerModel.SaveKey] = JsonConvert.SerializeObject(Save);
 
         try
         {
@@ -136,12 +138,16 @@ public sealed partial class Play : HeadlessHost
     }
 
     private PlayFailure Failure(string message) => new(string.Join('\n',
-        [message, $"State: {Conductor?.State}; dialogs: {string.Join(", ", Dialogs)}", .. Errors.Concat(Warnings).Distinct().Take(5)]));
+    [
+        message,
+        $"State: {Conductor?.State}; dialogs: {string.Join(", ", Dialogs)}",
+        .. Errors.Concat(Warnings).Distinct().Take(5),
+    ]));
 
     private Play Launch(int? levelId)
     {
         // Without this, a development build would wait for a tester to pick an A/B group.
-        if (IsDevelopment) ((MemoryPreferenceStore)Preferences).Values["_abTestSelector"] = 0L;
+        if (IsDevelopment) Stored["_abTestSelector"] = 0L;
         GameApp.Start(this);
         Scene.Keep(new SceneObject("Extra pools").With(new PoolerPart { Id = "extra", PoolDefinitions = Pools }));
         Scene.Find<ControllerModel>()!.OnInited.Add(() => PreparePlayer(levelId));

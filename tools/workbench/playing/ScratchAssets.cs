@@ -32,10 +32,11 @@ public sealed class ScratchAssets : IDisposable
         File.WriteAllLines(SheetFile("SETTINGS"), [.. kept, .. values.Select(pair => $"{pair.Key}\t{pair.Value}")]);
     }
 
-    /// <summary>Replaces a sheet of levels. A row is "COLUMN=VALUE" words, of which the later wins; ids count up by themselves.</summary>
+    /// <summary>Replaces a sheet of levels. A row is "COLUMN=VALUE" words, of which the later wins.</summary>
     public void SetLevels(string sheet, int firstId, IEnumerable<string> rows)
     {
-        var levels = rows.Select((row, i) => ToCells($"ENABLED=TRUE ID={firstId + i} SORT_ID={i} TRAY=Board {row}".Split(' '))).ToList();
+        var levels = rows.Select((row, i) => $"ENABLED=TRUE ID={firstId + i} SORT_ID={i} TRAY=Board {row}")
+            .Select(row => ToCells(row.Split(' '))).ToList();
         var columns = levels.SelectMany(level => level.Keys).Union(["ENABLED", "ID", "SORT_ID", "OBJECT"]).ToList();
         var lines = levels.Select(level => string.Join('\t', columns.Select(level.GetValueOrDefault)));
         File.WriteAllLines(SheetFile(sheet), ["", string.Join('\t', columns), .. lines]);

@@ -18,7 +18,7 @@ internal static class PlayVerb
         var jitter = new Option<bool>("--jitter") { Description = "Makes each stroke early or late by up to 0.07 s." };
         var level = new Option<int[]>("--level") { Description = "Plays only the level with this id; may be repeated." };
         var hold = new Option<bool>("--hold") { Description = "Cuts by holding, where a level allows it, in place of dragging." };
-        var command = new Command("play", "A bot plays every level headless, by touches alone.") { lose, seed, jitter, level, hold };
+        var command = new Command("play", "A bot plays every level by touches alone.") { lose, seed, jitter, level, hold };
         command.SetAction(line => Run(
             line.GetValue(level) ?? [],
             new(line.GetValue(lose), line.GetValue(seed), line.GetValue(jitter) ? HumanJitter : 0, line.GetValue(hold))));
@@ -43,9 +43,9 @@ internal static class PlayVerb
         try
         {
             game.Start().DismissDialogs();
-            if (options.Lose && !new CutPlanner(game.Host, playsBadly: true, jitter: 0).CanLose && !game.Errors.Any()) return true;
-
             var bot = new Bot(game) { PlaysBadly = options.Lose, Jitter = options.Jitter };
+            if (options.Lose && !bot.CanLose && !game.Errors.Any()) return true;
+
             var ending = bot.PlayLevel();
 
             // A level whose last dialog leads nowhere is stuck as well.

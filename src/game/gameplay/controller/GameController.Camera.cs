@@ -51,9 +51,9 @@ public sealed partial class GameController
 
     private void SetupCameraNoise()
     {
-        var noise = CameraCut.Noise = Settings.CameraNoiseEnabled ? CameraCut.Noise ?? new() { Profile = camCutNoiseProfile } : null;
-        noise?.AmplitudeGain = Settings.CameraNoiseAmplitude;
-        noise?.FrequencyGain = Settings.CameraNoiseFrequency;
+        CameraCut.Noise = Settings.CameraNoiseEnabled ? CameraCut.Noise ?? new() { Profile = camCutNoiseProfile } : null;
+        CameraCut.Noise?.AmplitudeGain = Settings.CameraNoiseAmplitude;
+        CameraCut.Noise?.FrequencyGain = Settings.CameraNoiseFrequency;
     }
 
     private void FollowLevel() => SetupCameraFollow(model.CurrentLevel?.CameraFollowTransform);
@@ -61,7 +61,8 @@ public sealed partial class GameController
     private void MoveFollowPoint()
     {
         var (from, to) = (camCutFollow.Position, (cameraTarget.Exists() ? cameraTarget : camCutFollowTargetDefault).Position);
-        camCutFollow.Position = Maths.MoveTowards(from, to, to.Y < from.Y ? Settings.CameraFollowSpeedDown : Settings.CameraFollowSpeedUp);
+        var step = to.Y < from.Y ? Settings.CameraFollowSpeedDown : Settings.CameraFollowSpeedUp;
+        camCutFollow.Position = Maths.MoveTowards(from, to, step);
     }
 
     private void GrabCamera()

@@ -44,8 +44,11 @@ public sealed partial class GameController
         var delay = level.Def.EndDelay;
         switch (reason)
         {
+            case GameEnd.WIN when level.Def.Type == LevelDef.LevelType.FORTUNE:
+                yield return Wait.For(WinFortune(level, delay));
+                break;
             case GameEnd.WIN:
-                yield return Wait.For(level.Def.Type == LevelDef.LevelType.FORTUNE ? WinFortune(level, delay) : Win(level, delay));
+                yield return Wait.For(Win(level, delay));
                 break;
             case GameEnd.LOSE:
                 yield return Wait.For(Lose(level, delay));

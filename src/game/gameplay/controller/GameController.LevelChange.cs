@@ -31,8 +31,9 @@ public sealed partial class GameController
         {
             GameEnd.RESTART => MissionStartedData.TYPE_MID_LEVEL_RETRY,
             _ when wasWon => MissionStartedData.TYPE_REPLAY,
-            GameEnd.LOSE when !isMystery =>
-                levelChangeData.ChangeType == LevelChangeData.LEVEL_SKIP ? MissionStartedData.SKIP : MissionStartedData.TYPE_RETRY,
+            _ when isMystery => MissionStartedData.TYPE_NEW,
+            GameEnd.LOSE when levelChangeData.ChangeType == LevelChangeData.LEVEL_SKIP => MissionStartedData.SKIP,
+            GameEnd.LOSE => MissionStartedData.TYPE_RETRY,
             _ => MissionStartedData.TYPE_NEW,
         };
         return new(isMystery, Player.ResLevelsCompleted.amount + 1, level.Def.levelIndex + 1, Player.ResUserLevel.amount, type);
@@ -47,7 +48,8 @@ public sealed partial class GameController
     }
 
     /// <summary>Calls a method, public or not, of a type or of one of its bases; false when none of them has it.</summary>
-    internal static bool TryInvokeMethod<T>(Type? type, object? source, string name, BindingFlags flags, out T? result, params object?[] args)
+    internal static bool TryInvokeMethod<T>(
+        Type? type, object? source, string name, BindingFlags flags, out T? result, params object?[] args)
     {
         while (type is not null && type.GetMethod(name, flags) is null) type = type.BaseType;
         result = type?.GetMethod(name, flags) is { } method ? (T?)method.Invoke(source, args) : default;
@@ -166,10 +168,10 @@ public sealed partial class GameController
 
     private static bool KitSuggestsRating()
     {
-        const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        const BindingFlags flags = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         try
         {
-            return TryInvokeMethod(typeof(ZRPRateUs), null, nameof(ZRPRateUs.ShouldSuggestRateUs), anyStatic, out bool yes) && yes;
+            return TryInvokeMethod(typeof(ZRPRateUs), null, nameof(ZRPRateUs.ShouldSuggestRateUs), flags, out bool yes) && yes;
         }
         catch (TargetInvocationException error)
         {

@@ -79,7 +79,8 @@ public sealed partial class GameController
     {
         yield return DialogsClosed;
         if (newlyCompleted && mystery is not null) Player.CurrentMystery?.pointsCollected += level.Def.MysteryPoints;
-        if (newlyCompleted && (mystery is null || !Settings.MysteryUnlockByLevel)) Player.ResPoints.AddAmount(level.Def.MysteryPoints);
+        if (newlyCompleted && (mystery is null || !Settings.MysteryUnlockByLevel))
+            Player.ResPoints.AddAmount(level.Def.MysteryPoints);
 
         yield return Wait.For(DoShowOffer());
         yield return Wait.For(DoShowFomoPrize());
@@ -129,7 +130,7 @@ public sealed partial class GameController
         Player.DispatchMysteryChange();
     }
 
-    /// <summary>Passes the level as if it had been won, by way of the older pair of level-end dialogs. No flow uses it yet.</summary>
+    /// <summary>Passes the level as if it were won, by way of the older pair of level-end dialogs. No flow uses it.</summary>
     internal IEnumerator<Wait> DoSkipLevel(int fromLevel)
     {
         if (model.CurrentLevel is not { } level) yield break;

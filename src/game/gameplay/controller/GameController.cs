@@ -114,8 +114,9 @@ public sealed partial class GameController : ControllerLocal
         if (Pooler.Contains(Player.CurrentBlade.Def.Model)) return;
 
         var usable = Player.BladesOwned.FindAll(blade => Pooler.Contains(blade.Def.Model));
-        if ((usable.Find(blade => blade.State == BladeData.BladeState.UNLOCKED) ?? usable.FirstOrDefault()) is not { } spare) return;
+        if (usable.Count == 0) return;
 
+        var spare = usable.Find(blade => blade.State == BladeData.BladeState.UNLOCKED) ?? usable[0];
         spare.State = BladeData.BladeState.UNLOCKED;
         Player.CurrentBlade = spare;
     }

@@ -1,6 +1,6 @@
 namespace Vandrelle.Game.Gameplay;
 
-/// <summary>Sets what all materials share, the blade's shadow and the reflections, and blends the sky to each level's style.</summary>
+/// <summary>Sets the blade's shadow and the reflections for all materials, and blends the sky to each level's style.</summary>
 public sealed class GameShaderManager : Component
 {
     private const string ShadowKeyword = "SHADOW_ON";
@@ -19,7 +19,8 @@ public sealed class GameShaderManager : Component
 
     public void Init()
     {
-        Material.Global.Set("__KnifeShadow", BladeShadow).Set("__KnifeShadow_ST", BladeShadowST).Set("_ReflectionMap", reflectionMap);
+        Material.Global.Set("__KnifeShadow", BladeShadow).Set("__KnifeShadow_ST", BladeShadowST);
+        Material.Global.Set("_ReflectionMap", reflectionMap);
         Settings.OnSettingsChanged.Add(UpdateKnifeShadow);
     }
 

@@ -1,6 +1,6 @@
 namespace Vandrelle.SlicerNew;
 
-/// <summary>The host of one level: it builds the tray, the board and the blade, runs the cut, and says when the level ends.</summary>
+/// <summary>The host of one level: it builds the tray, the board and the blade, runs the cut, and judges it.</summary>
 public abstract partial class GameBase : Poolable
 {
     /// <summary>The name of the shots in a tray's timelines that look through the game's own camera.</summary>
@@ -21,7 +21,7 @@ public abstract partial class GameBase : Poolable
     /// <summary>With <see cref="NONE"/>, the level's goal decides.</summary>
     public enum ForceGameEnd { NONE, WIN, LOSE }
 
-    /// <summary>Scales the finger's travel by where the touch began, from 0 at the top of the screen to 1 at the bottom.</summary>
+    /// <summary>Scales the finger's travel by where the touch began, from 0 at the top edge to 1 at the bottom.</summary>
     public required Curve TouchFactorCurve { get; init; }
 
     // Null while the host is in its pool. Their callers are parts of the level, so these spare them the check.
@@ -30,7 +30,7 @@ public abstract partial class GameBase : Poolable
     public Board Board => board!;
     public Blade Blade => blade!;
 
-    /// <summary>The finds in flight and the slices that a conveyor has yet to judge, any of which may still win the level.</summary>
+    /// <summary>The finds in flight and the slices that a conveyor has yet to judge: each may still win the level.</summary>
     public int PendingVerdicts { get; set => field = Math.Max(value, 0); }
 
     /// <summary>Whether a dialog may interrupt the level now.</summary>

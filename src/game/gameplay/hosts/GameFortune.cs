@@ -1,6 +1,6 @@
 namespace Vandrelle.SlicerNew;
 
-/// <summary>The host of the fortune-cookie levels, whose object shatters. Nothing interrupts them, and they have no goal.</summary>
+/// <summary>The host of the fortune-cookie levels, whose object shatters. They have no goal and no interruptions.</summary>
 public sealed class GameFortune : GameBase
 {
     private static readonly Color Yellow = new(1, 1, 0);
@@ -27,6 +27,7 @@ public sealed class GameFortune : GameBase
 
     protected override void CheckEnd(in CutFrame frame)
     {
-        if (!frame.HasActiveObject || (CutState == CuttingState.NONE && IsTrayDone)) Conductor.TryGameEnd(Tray.ForceGameEndOnCompletion);
+        if (!frame.HasActiveObject || (CutState == CuttingState.NONE && IsTrayDone))
+            Conductor.TryGameEnd(Tray.ForceGameEndOnCompletion);
     }
 }

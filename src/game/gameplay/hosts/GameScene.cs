@@ -99,7 +99,8 @@ public sealed class GameScene : GameBase
 
     protected override void OnMoved(in CutFrame frame)
     {
-        Model.ObjectProgress = Maths.Clamp01(Maths.Ratio(Blade.Position.X - Tray.Position, Tray.Bounds.Min.X + LevelData.Def.ThicknessEnd));
+        var end = Tray.Bounds.Min.X + LevelData.Def.ThicknessEnd;
+        Model.ObjectProgress = Maths.InverseLerp(0, end, Blade.Position.X - Tray.Position);
 
         var wasAtTop = isAtTop;
         isAtTop = frame.BladeTarget.Y >= Blade.PositionRest - Nearness;

@@ -31,7 +31,7 @@ internal static class Goals
             GameMode.SUBMESH_CUT when goal.goalInt < 1 => (false, hasEnded),
             GameMode.SUBMESH_CUT or GameMode.SLICE_COUNT => (false, model.Score >= goal.goalInt),
             GameMode.EQUAL_OBJECT => (!DividesEvenly(goal, model), isOutOfCuts),
-            GameMode.EQUAL_SLICE => (model.TotalCuts > 0 && Hits(goal, model, SizeOf(model.Cuts[0], goal)) < model.TotalCuts, isOutOfCuts),
+            GameMode.EQUAL_SLICE => (!AreAlike(goal, model), isOutOfCuts),
             GameMode.SLICE_TARGET => JudgeTarget(goal, model),
             GameMode.SUM_SLICE => JudgeSum(goal, model),
             _ => (false, false),
@@ -50,6 +50,9 @@ internal static class Goals
             if (IsNear(SizeOf(cut, goal), wanted, goal)) hits++;
         return hits;
     }
+
+    private static bool AreAlike(GameDef goal, GameModel model) =>
+        model.TotalCuts == 0 || Hits(goal, model, SizeOf(model.Cuts[0], goal)) == model.TotalCuts;
 
     /// <summary>Each cut is held against its own mark on the object, so that small errors do not add up.</summary>
     private static bool DividesEvenly(GameDef goal, GameModel model)

@@ -20,7 +20,8 @@ public static class Bench
     [
         .. "KEYS FORTUNE THANKS FLOATING TIMED SHARPENING".Split().Select(feature => $"{feature}_ENABLED=FALSE"),
         .. "SPECIAL_OFFER BLADES_AUTO_OPEN MYSTERY_UNLOCK_BY_LEVEL HOLD_TO_SLICE".Split().Select(feature => $"{feature}=FALSE"),
-        "KEYS_CHANCE=0,0", "KEYS_LOCATIONS=", "FOMO_LEVELS=", "LEVEL_AUTO_START_TIME=-1", "AUTO_PROGRESS_TIME=-1", "UI_SETTINGS_LEVEL=0",
+        "KEYS_CHANCE=0,0", "KEYS_LOCATIONS=", "FOMO_LEVELS=", "LEVEL_AUTO_START_TIME=-1", "AUTO_PROGRESS_TIME=-1",
+        "UI_SETTINGS_LEVEL=0",
     ];
 
     /// <summary>A point of the screen that no button covers.</summary>
@@ -40,7 +41,8 @@ public static class Bench
             Pools = [.. Trays.Select(tray => new PoolDefinition(tray.Key, tray.Template) { MaxInstanceCount = 0 })],
         };
 
-    private static ObjectEntry[] Trays => [Alone(Bar), Alone(Wedge), Alone(Stuffed), Arranged(Marked), Arranged(Pair), Arranged(Staged), Arranged(Brittle)];
+    private static ObjectEntry[] Trays =>
+        [Alone(Bar), Alone(Wedge), Alone(Stuffed), Arranged(Marked), Arranged(Pair), Arranged(Staged), Arranged(Brittle)];
 
     private static Shape Block => ShapeKit.Block(1, Height, 0.4f, radius: 0.01f);
 
@@ -53,22 +55,27 @@ public static class Bench
         Bar().Hiding(Finish.Matte.Plain(), new Piece(ShapeKit.Ball(0.06f, 8).Moved(-0.7f, 0.2f, 0), Finish.Glaze.Plain()));
 
     /// <summary>Must not be cut in its second quarter.</summary>
-    private static SceneObject Marked() =>
-        Tray(Sliceable(Bar, new() { Pattern = Texture.Paint(64, 2, uv => uv.X is > 0.5f and < 0.75f ? Color.White : Color.Clear) }));
+    private static SceneObject Marked() => Tray(Sliceable(Bar, new()
+    {
+        Pattern = Texture.Paint(64, 2, uv => uv.X is > 0.5f and < 0.75f ? Color.White : Color.Clear),
+    }));
 
     private static SceneObject Pair() => Tray(Sliceable(Bar), Sliceable(Bar, new() { Behind = 1.2f }));
 
     private static SceneObject Staged()
     {
-        var balcony = new SceneObject { LocalPosition = Balcony }.With(new VirtualCamera().As(out var camera), new TimelinePlayer().As(out var director));
+        var balcony = new SceneObject { LocalPosition = Balcony }
+            .With(new VirtualCamera().As(out var camera), new TimelinePlayer().As(out var director));
         var scene = new Timeline(new CameraTrack(new("wide", 0, 1) { Camera = camera }, new(GameBase.CutShotName, 1, 1)));
-        return new SceneObject().With(new TrayNew { director = director, intro = scene, win = scene }).Holding(balcony, Sliceable(Bar));
+        return new SceneObject().With(new TrayNew { director = director, intro = scene, win = scene })
+            .Holding(balcony, Sliceable(Bar));
     }
 
     private static SceneObject Brittle()
     {
-        var pieces = new SceneObject().Holding(((float[])[0.3f, 0.1f]).Select(at => new SceneObject().With(new DestructStrike { height = at })));
+        var pieces = new SceneObject().With(new DestructStrike { height = 0.3f }, new DestructStrike { height = 0.1f });
         var whole = Prop(Bar);
-        return Tray(new SceneObject().Holding(whole, pieces).With(new ObjectShatter { ObjectHolder = whole, piecesHolder = pieces }));
+        return Tray(new SceneObject().Holding(whole, pieces)
+            .With(new ObjectShatter { ObjectHolder = whole, piecesHolder = pieces }));
     }
 }

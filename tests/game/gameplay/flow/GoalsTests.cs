@@ -26,7 +26,8 @@ public sealed class GoalsTests
     [InlineData(SUM_SLICE, 0.5f, 0, new[] { 0.5f, 0.25f }, false, "Met")]
     [InlineData(SUM_SLICE, 0.5f, 0, new[] { 2.25f }, false, "Met")]
     [InlineData(SUM_SLICE, 0.5f, 0, new[] { 0.5f, 2 }, false, "Missed")]
-    public void EachModeJudgesItsCuts(GameDef.GameMode mode, float goal, int cutLimit, float[] cuts, bool isTrayDone, string verdict)
+    public void EachModeJudgesItsCuts(
+        GameDef.GameMode mode, float goal, int cutLimit, float[] cuts, bool isTrayDone, string verdict)
     {
         var game = Goal(mode, SliceValue.Type.THICKNESS);
         (game.goalInt, game.goalFloat, game.cutLimit) = ((int)goal, goal, cutLimit);
@@ -71,7 +72,8 @@ public sealed class GoalsTests
         Assert.Equal(dullness, round.GetDullness(cuts, limit), 5);
     }
 
-    private static GameDef Goal(GameDef.GameMode mode, SliceValue.Type measure) => new() { mode = mode, modeValue = measure, sigma = 0.5f };
+    private static GameDef Goal(GameDef.GameMode mode, SliceValue.Type measure) =>
+        new() { mode = mode, modeValue = measure, sigma = 0.5f };
 
     private static GameModel Round(float[] cuts)
     {

@@ -21,11 +21,14 @@ public sealed class Bot(Play game)
     /// <summary>The most seconds by which a stroke comes early or late.</summary>
     public float Jitter { get; init; }
 
+    /// <summary>Whether there is any way to lose the level that is set up.</summary>
+    public bool CanLose => new CutPlanner(Host, playsBadly: true, Jitter).CanLose;
+
     private GameBase Host => game.Host;
     private bool IsInPlay => game.Conductor.State >= GameController.GameState.READY_TO_START;
     private bool IsBladeAtRest => Host.Blade.Speed.Y == 0 && Host.Blade.Position.Y >= Host.Blade.PositionRest - 0.001f;
 
-    /// <summary>Plays, closing whatever opens, until the condition holds; false if it has not in time. The finger stays down.</summary>
+    /// <summary>Plays, closing whatever opens, until the condition holds or time is up. The finger stays down.</summary>
     public bool PlayUntil(Func<bool> condition, float seconds = LongestLevel) => Run(condition, seconds, PlayOn);
 
     /// <summary>Plays the level to its end; <see cref="GameEnd.NONE"/> when it does not come to one.</summary>
@@ -112,7 +115,8 @@ public sealed class Bot(Play game)
         if (dropsOnPlates)
         {
             var plates = new PlateWatcher(Host, aimsBetween: PlaysBadly);
-            foreach (var frame in Timed(early => plates.IsInLine(early + new Forecast(Host).SecondsToBottom()))) yield return frame;
+            foreach (var frame in Timed(early => plates.IsInLine(early + new Forecast(Host).SecondsToBottom())))
+                yield return frame;
         }
 
         foreach (var frame in Stroke(IsThrough)) yield return frame;

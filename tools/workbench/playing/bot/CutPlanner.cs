@@ -31,7 +31,8 @@ internal sealed class CutPlanner(GameBase host, bool playsBadly, float jitter)
 
     /// <summary>Whether there is any way to lose the level.</summary>
     public bool CanLose => tray.ForceGameEndOnCompletion == ForceGameEnd.LOSE || Places(0, tray.End).Any(IsFatal)
-        || goal is not ({ mode: GameMode.ZEN or GameMode.ZEN_LIMIT or GameMode.SHATTER } or { mode: GameMode.SUBMESH_CUT, goalInt: < 1 });
+        || (goal.mode is not (GameMode.ZEN or GameMode.ZEN_LIMIT or GameMode.SHATTER)
+            && goal is not { mode: GameMode.SUBMESH_CUT, goalInt: < 1 });
 
     public float NextCut()
     {
@@ -59,8 +60,8 @@ internal sealed class CutPlanner(GameBase host, bool playsBadly, float jitter)
 
     private float WrongCut(ObjectSlice item)
     {
-        if (Places(Last + Thinnest, MathF.Min(tray.Reach(), tray.End)).Where(at => Around(at).All(IsFatal)).ToList() is [var fatal, ..])
-            return fatal;
+        var fatal = Places(Last + Thinnest, MathF.Min(tray.Reach(), tray.End)).FirstOrDefault(at => Around(at).All(IsFatal), Never);
+        if (fatal != Never) return fatal;
 
         return goal.mode switch
         {
@@ -92,7 +93,8 @@ internal sealed class CutPlanner(GameBase host, bool playsBadly, float jitter)
     }
 
     /// <summary>The first of as few even slices as lead to a mark, so that the last is no sliver.</summary>
-    private float InEvenSteps(float mark) => Last + (mark - Last) / MathF.Max(1, MathF.Ceiling((mark - Last) / host.LevelData.Def.Thickness.Z));
+    private float InEvenSteps(float mark) =>
+        Last + (mark - Last) / MathF.Max(1, MathF.Ceiling((mark - Last) / host.LevelData.Def.Thickness.Z));
 
     /// <summary>A thickness at which the rest of the object yields the slices still wanted, and two to spare.</summary>
     private float Ration() =>
@@ -111,9 +113,10 @@ internal sealed class CutPlanner(GameBase host, bool playsBadly, float jitter)
     {
         if (goal.mode != GameMode.SUBMESH_FIND || MeshOf(item) is not { } mesh) yield break;
 
+        var origin = -item.SceneObject.LocalPosition.X;
         foreach (var target in goal.targets?.Where(target => target < mesh.SubmeshCount) ?? [])
         {
-            var places = Array.ConvertAll(mesh.GetIndices(target).ToArray(), i => -mesh.Positions[i].X - item.SceneObject.LocalPosition.X);
+            var places = Array.ConvertAll(mesh.GetIndices(target).ToArray(), i => origin - mesh.Positions[i].X);
             if (places.Length > 0) yield return (places.Min(), places.Max());
         }
     }
@@ -133,7 +136,8 @@ internal sealed class CutPlanner(GameBase host, bool playsBadly, float jitter)
         tray.Objects.Exists(item => item is ObjectSlice && !item.ColumnAt(place).empty)
         && !Around(place).Any(at => IsFatal(at) || IsBlocked(at));
 
-    private bool IsFatal(float place) => tray.Objects.Exists(item => item is ObjectSlice slice && slice.ColumnAt(place) is { empty: false } column
+    private bool IsFatal(float place) => tray.Objects.Exists(item =>
+        item is ObjectSlice slice && slice.ColumnAt(place) is { empty: false } column
         && (column.patternHit || (slice.Data.ForceGameEndOnCutEnd == ForceGameEnd.LOSE && !host.Board.DelayedScore)));
 
     private bool IsBlocked(float place) => tray.Objects.Exists(item => item switch

@@ -10,7 +10,8 @@ internal sealed class DialogCloser
     /// <summary>Banners go by themselves, and some dialogs bring their buttons in late.</summary>
     private const int PatientTries = 15;
 
-    private static readonly string[] WaysOn = ["ButtonNext", "ButtonRestart", "ButtonLater", "ButtonOk", "ButtonClose", "ButtonExit"];
+    private static readonly string[] WaysOn =
+        ["ButtonNext", "ButtonRestart", "ButtonLater", "ButtonOk", "ButtonClose", "ButtonExit"];
 
     private DialogBase? dialog;
     private int frames;
@@ -32,7 +33,8 @@ internal sealed class DialogCloser
     {
         var buttons = top.SceneObject.GetAllBelow<Button>().Select(button => button.SceneObject)
             .Where(node => Play.CanTap(node) && node.GetAbove<ButtonBaseRV>() is null).ToList();
-        var named = WaysOn.SelectMany(name => top.SceneObject.Tree().Where(node => node.Name == name)).FirstOrDefault(Play.CanTap);
+        var named = WaysOn.SelectMany(name => top.SceneObject.Tree().Where(node => node.Name == name))
+            .FirstOrDefault(Play.CanTap);
 
         if (named is not null) Tap(named);
         else if (tries < PatientTries) return;

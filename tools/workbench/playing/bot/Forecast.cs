@@ -12,7 +12,7 @@ internal struct Forecast(GameBase host)
     private float bladeSpeed = host.Blade.Speed.Y;
     private bool hasGrip;
 
-    /// <summary>Whether a press in so many seconds would meet the object at that tray position, or as near it as can be.</summary>
+    /// <summary>Whether a press in so many seconds would meet the object at that tray position, or as near as can be.</summary>
     public bool Reaches(float position, float seconds)
     {
         for (; seconds >= Frame / 2; seconds -= Frame) MoveTray();
@@ -71,7 +71,8 @@ internal struct Forecast(GameBase host)
     private readonly bool Touches(float position)
     {
         foreach (var item in host.Tray.Objects)
-            if (item is not ObjectBlocker && item.ColumnAt(position) is { empty: false } column && blade <= column.top) return true;
+            if (item is not ObjectBlocker && item.ColumnAt(position) is { empty: false } column && blade <= column.top)
+                return true;
         return false;
     }
 }

@@ -12,7 +12,8 @@ internal sealed class PlateWatcher(GameBase host, bool aimsBetween)
     /// <summary>Whether a slice that comes loose in so many seconds would meet the middle of a plate.</summary>
     public bool IsInLine(float seconds)
     {
-        if (conveyor.plateHolder.Children is not [var plate, ..] || conveyor.Speed.Length() is not (> 0 and var speed)) return true;
+        var speed = conveyor.Speed.Length();
+        if (speed == 0 || conveyor.plateHolder.Children is not [var plate, ..]) return true;
 
         var (landing, flight) = Fall(plate.Position.Y);
         var along = plate.DirectionToWorld(conveyor.Speed / speed);

@@ -1,6 +1,6 @@
 namespace Vandrelle.Workbench;
 
-/// <summary>What the bot sees of a tray. Every place along it is given as the tray position that brings it under the blade.</summary>
+/// <summary>What the bot sees of a tray. A place along it is the tray position that brings it under the blade.</summary>
 internal static class TrayReading
 {
     extension(ObjectBase item)
