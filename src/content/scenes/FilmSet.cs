@@ -7,14 +7,14 @@ internal sealed class FilmSet
 
     public FilmSet()
     {
-        CutView = new() { FieldOfView = 45, Orbit = new() { Target = FollowPoint }, Composer = new() { Target = FollowPoint } };
+        CutView = new() { FieldOfView = 38, Orbit = new() { Target = FollowPoint }, Composer = new() { Target = FollowPoint } };
         Camera = new() { Sky = new Material(Shader.Sky).Set("_Color1", LoadingScene.SkyBottom).Set("_Color2", LoadingScene.SkyBottom) };
         Root = new SceneObject("Set").Holding(
             Center,
             FollowPoint,
             new SceneObject("CutView").With(CutView),
             new SceneObject("Camera").With(Camera, new CameraRig { Home = CutView }),
-            new SceneObject("Light") { LocalRotation = Rotations.Look(new(-0.3f, -1, 0.55f), Vector3.UnitY) }.With(Light));
+            new SceneObject("Light") { LocalRotation = Rotations.Look(new(-0.62f, -1, 0.3f), Vector3.UnitY) }.With(Light));
     }
 
     public SceneObject Root { get; }
@@ -27,11 +27,11 @@ internal sealed class FilmSet
 
     public SceneObject FollowPoint { get; } = new("FollowPoint") { LocalPosition = new(0, 0.5f, 0) };
 
-    /// <summary>The blade's shadow is a soft stripe, 0.3 wide and 3 long, where the edge will come down.</summary>
+    /// <summary>The blade's shadow is a soft stripe, about as long as a blade, where the edge will come down.</summary>
     public GameShaderManager Shading() => new()
     {
-        BladeShadow = Texture.Paint(32, 32, uv => new Color(0, 0, 0, Fall(uv.X, 0.05f) * Fall(uv.Y, 0.35f))),
-        BladeShadowST = new(1 / 0.3f, 1 / 3f, 0.5f, 0.5f),
+        BladeShadow = Texture.Paint(32, 32, uv => new Color(0, 0, 0, Fall(uv.X, 0.2f) * Fall(uv.Y, 0.35f))),
+        BladeShadowST = new(1 / 0.11f, 1 / 2.7f, 0.5f, 0.5f),
         reflectionMap = CubeMap.Kitchen,
         Sky = Camera.Sky,
     };

@@ -13,6 +13,8 @@ public static partial class PlayScene
     ];
 
     private static SceneObject Pools() => new SceneObject("Pools").Holding(
+        Part("blades", Blades.BladeCatalog.Pools),
+        Part("boards", Boards.BoardCatalog.Pools),
         Part("hosts", HostPools),
         Part("objects", Objects.ObjectCatalog.Pools),
 

@@ -1,23 +1,15 @@
-using Vandrelle.Content.Shapes;
 using static Vandrelle.Content.Screens.ScreenKit;
 using Vandrelle.Content.Screens;
 
 namespace Vandrelle.Content.Scenes;
 
-// PENDING: hud (GameUI), stage (Chef, Board). Remove your line when you land; the last one removes the file.
+// PENDING: hud (GameUI). Remove your line when you land; the last one removes the file.
 internal static class StandIns
 {
     public static IEnumerable<PoolDefinition> Pools =>
     [
         PoolDefinition.Of<GameUI>(Hud),
-
-        new("Chef", () => Solid(ShapeKit.Block(0.02f, 0.5f, 2, 0.008f).Moved(0, 0.25f, 0), 0xDDE3EA).With(new Blade())),
-
-        new("Board", () => Solid(ShapeKit.Block(7, 0.3f, 3).Moved(0, -0.15f, 0), 0xEDBE82).With(new Board())) { MaxInstanceCount = 0 },
     ];
-
-    private static SceneObject Solid(Shape shape, uint color) =>
-        new Model(new Piece(shape.Moved(-shape.Bounds.Center.X, 0, 0), new Material { Color = Color.Hex(color) })).ToNode();
 
     private static UiRect Hud()
     {

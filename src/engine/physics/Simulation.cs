@@ -10,7 +10,7 @@ internal sealed class Simulation : IDisposable
     /// </summary>
     public const float Scale = 4;
 
-    public const float Friction = 0.6f;
+    public const float Friction = 0.25f;
     private const float Gravity = 9.81f;
 
     private readonly World world = new();

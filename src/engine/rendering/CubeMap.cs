@@ -16,7 +16,7 @@ public sealed class CubeMap : Texture
         var around = MathF.Atan2(toward.Z, toward.X) + 0.9f * toward.Y;
         var level = 1 - MathF.Pow(toward.Y, 4);
         var brightness = 0.6f + 0.2f * toward.Y + 0.45f * level * MathF.Sin(6 * around + 1);
-        var room = Color.Lerp(Color.Hex(0x7C879C), Color.Hex(0xD5DEE9), brightness);
+        var room = Color.Lerp(Color.Hex(0x8F9CB4), Color.Hex(0xE2EAF4), brightness);
         var windows = Maths.SmoothStep(0.85f, 0.97f, MathF.Sin(6 * around + 0.6f));
         var glints = 0.7f * MathF.Pow(MathF.Sin(3 * around + 0.55f), 200);
         return Color.Lerp(room, Color.Hex(0xFFFDF8), level * (windows + glints) + Maths.SmoothStep(0.6f, 0.95f, toward.Y));
