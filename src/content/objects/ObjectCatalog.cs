@@ -6,6 +6,12 @@ public static class ObjectCatalog
     public static IReadOnlyList<ObjectEntry> Entries { get; } =
     [
         .. Citrus.Entries,
+        .. Cakes.Entries,
+        .. Sweets.Entries,
+        .. Deli.Entries,
+        .. Workshop.Entries,
+        .. Treasures.Entries,
+        .. Toys.Entries,
     ];
 
     /// <summary>Play changes a tray for good, so none is kept: every level gets a fresh one.</summary>
