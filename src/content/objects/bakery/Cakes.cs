@@ -83,6 +83,6 @@ internal static class Cakes
         return new Model([new(cake, skin, inside), Trimmings.Sprinkles(1.95f, 0.95f, 0.625f, 70), .. Trimmings.CreamAndCherries(0.625f, 3, 0.7f)])
             .Grounded();
 
-        static float Drip(float along) => (0.08f + 0.25f * Noise.Hash((int)along)) * MathF.Pow(MathF.Sin(along % 1 * MathF.PI), 2);
+        static float Drip(float along) => (0.04f + 0.16f * Noise.Hash((int)along)) * MathF.Sqrt(MathF.Abs(MathF.Sin(along * MathF.PI)));
     }
 }

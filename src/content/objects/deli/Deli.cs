@@ -36,8 +36,8 @@ internal static class Deli
         var holes = Enumerable.Range(0, 46)
             .Select(i => (Centre: new Vector3(i / 46f * 2.3f - 1.15f, (i * 0.618f % 1 - 0.5f) * 1.25f, (i * 0.414f % 1 - 0.5f) * 1.35f), Radius: 0.09f + 0.09f * Noise.Hash(i)))
             .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.33f)).ToArray();
-        var block = Sculpt(Distance, new(-1.12f, -0.58f, -0.62f), new(1.12f, 0.58f, 0.62f), cell: 0.066f)
-            .Painted(point => Flat.Ramp(-Wedge(point) * 12, 0xFFD54A, 0xF7B52E));
+        var block = Sculpt(Distance, new(-1.12f, -0.58f, -0.62f), new(1.12f, 0.58f, 0.62f), cell: 0.069f)
+            .Painted(point => Flat.Ramp(-Wedge(point) * 20, 0xFFD040, 0xEE9F1C));
         var paste = Finish.Cream.Around(at => Flat.Ramp(at.Length() * 0.7f + 0.1f * Noise.Layered(at * 6), 0xFFEB8F, 0xFFD858)
             .Under(Color.Hex(0xF2B632), Flat.Specks(at, 6, 0.16f, 0.4f), 0.012f));
         return new Model(new Piece(block, Finish.Cream.Plain(), paste)).Hiding(Finish.Cream.In(0xF7B52E), [.. dens.Select(Mouse)]).Grounded();

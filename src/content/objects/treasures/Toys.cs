@@ -54,8 +54,8 @@ internal static class Toys
     private static Model GiftBox()
     {
         var wrapping = Finish.Plastic.Showing(uv => Color.Hex(0xFF5470)
-            .Under(Color.Hex(0xFFF3F0), Noise.Cells(new Vector2(uv.X + uv.Y, uv.X - uv.Y) * 8, 0).Distance - 0.2f, 0.015f), 512);
-        var box = Block(1.9f, 1.1f, 1.2f, 0.05f).Mapped(point => new((point.X + point.Z * 0.8f) / 3 + 0.5f, (point.Y - point.Z * 0.7f) / 3 + 0.5f));
+            .Under(Color.Hex(0xFFF3F0), Flat.Band(Maths.Repeat((uv.X - uv.Y) * 9, 1), 0.5f, 0.3f), 0.015f), 512);
+        var box = Block(1.9f, 1.1f, 1.2f, 0.05f).Mapped(point => new Vector2(point.X + point.Z * 0.7f + 1.5f, point.Y - point.Z * 0.7f + 1.5f) / 3);
         var sweets = Finish.Glaze.Around(at =>
         {
             var sweet = Noise.Cells(at * 3.6f, 0.45f);

@@ -16,8 +16,9 @@ internal static class Treasures
 
     private static Model Geode()
     {
-        var rock = Ball(0.72f, 64).Scaled(1.35f, 1, 1).Bumpy(0.06f, 2.5f)
-            .Painted(point => Flat.Ramp(0.5f + 0.8f * Noise.Layered(point * 5), 0x75628A, 0x9C8AA6, 0xC7B8BF));
+        var rock = Ball(0.72f, 64).Scaled(1.35f, 1, 1).Bumpy(0.09f, 2.5f).Bumpy(0.04f, 8)
+            .Painted(point => Flat.Ramp(0.5f + 0.8f * Noise.Layered(point * 5), 0x75628A, 0x9C8AA6, 0xC7B8BF)
+                .Under(Color.Hex(0xD99CFF), MathF.Abs(Noise.Smooth(point * 2.2f)) - 0.05f, 0.06f));
         var hollow = Ball(0.33f, 22).Scaled(1.9f, 1, 1).Raised(point => 0.07f * Noise.Smooth(point * 40))
             .Painted(point => Flat.Ramp(0.5f + Noise.Smooth(point * 23), 0x7B2FE0, 0xB56BFF, 0xF2D6FF)).Faceted();
         var agate = Finish.Glaze.Around(at =>
@@ -33,7 +34,7 @@ internal static class Treasures
 
     private static Model GoldBar()
     {
-        var gold = Finish.Steel.In(0xFFC73B);
+        var gold = new Finish(Gloss: 0.9f, Glow: 0.6f, Metal: 0.5f);
         var bar = Block(2.2f, 0.95f, 1.3f, 0.06f).Warped(point => point * new Vector3(1 - 0.13f * point.Y, 1, 1 - 0.28f * point.Y));
         var seal = Extrude(Outline.Polar(50, angle => 0.2f - 0.07f * MathF.Cos(5 * angle)), 0.05f, 0.015f).Upright().Moved(0, 0.5f, 0).InARow(3, 0.6f);
         var inside = Finish.Glaze.Around(at =>
@@ -46,7 +47,7 @@ internal static class Treasures
             return !isSet ? metal : metal.Under(Color.Hex(0xB8730F), outside - 0.05f, 0.02f)
                 .Under(jewel.Shaded(0.85f + 0.25f * MathF.Sin(facet * 2.2f)), outside, 0.02f).Under(Color.Lerp(jewel, Color.White, 0.4f), outside + 0.13f, 0.02f);
         });
-        return new Model(new Piece(bar, gold, inside), new(seal, Finish.Steel.In(0xFFE58A))).Grounded();
+        return new Model(new Piece(bar, gold.In(0xFFC21F), inside), new(seal, gold.In(0xFFEFA8))).Grounded();
     }
 
     private static Model Planet()
