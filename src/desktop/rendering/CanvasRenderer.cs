@@ -63,8 +63,10 @@ internal sealed unsafe class CanvasRenderer
     private ShaderProgram UseProgram(in CanvasBatch batch)
     {
         var rust = batch.Material?.GetTexture("_RustTex");
+        var grey = batch.Material?.GetFloat("_Grey") ?? 0;
         var variant = batch.Stencil != StencilStep.None ? "MASK"
             : rust is not null ? "RUST"
+            : grey > 0 ? "GREY"
             : batch.Texture == Texture.White ? "SOLID"
             : "";
         var program = gpu.Use("flat", "flat", variant);
@@ -73,6 +75,7 @@ internal sealed unsafe class CanvasRenderer
         program.Set("tint", Color.White);
         program.Set("additive", batch.Material?.GetFloat("_Additive") ?? 0);
         gpu.Cache.Bind(TextureSlot.Picture, batch.Texture);
+        if (grey > 0) program.Set("grey", grey);
         if (rust is not null) gpu.Cache.Bind(TextureSlot.RustMask, rust);
         return program;
     }

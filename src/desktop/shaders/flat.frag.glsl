@@ -4,6 +4,7 @@ uniform sampler2D rustMask;
 uniform sampler3D noise;
 uniform vec4 tint;
 uniform float additive;
+uniform float grey;
 
 in vec2 vUv;
 in vec4 vColor;
@@ -19,6 +20,9 @@ void main()
     vec4 texel = texture(picture, vUv);
     float blur = 0.6 * length(vec2(dFdx(texel.a), dFdy(texel.a))) + vField.y + 0.001;
     float inside = smoothstep(-blur, blur, texel.a - vField.x);
+#ifdef GREY
+    texel.rgb = mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), grey);
+#endif
 #ifdef RUST
     vec3 place = vec3(vUv * vec2(textureSize(picture, 0)), 0.0);
     vec3 rust = rustColor(noiseAt(noise, place / 22.0), noiseAt(noise, place / 3.0));

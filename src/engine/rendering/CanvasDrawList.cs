@@ -15,7 +15,7 @@ public enum StencilStep { None, Push, Pop }
 
 /// <summary>A run of triangles drawn in one call, inside <paramref name="Clip"/> and <paramref name="MaskDepth"/> masks.</summary>
 /// <param name="MaskDepth">The masks already pushed when the batch is drawn, its own included for a pop.</param>
-/// <param name="Material">May set "_Additive", or "_RustTex": a mask that lays rust over the picture where it is opaque.</param>
+/// <param name="Material">May set "_Additive", "_Grey" (0 to 1), or "_RustTex": a mask that lays rust where it is opaque.</param>
 public record struct CanvasBatch(
     Texture Texture, int FirstIndex, int IndexCount, Rect Clip, int MaskDepth, StencilStep Stencil, Material? Material = null);
 

@@ -1,0 +1,58 @@
+using static Vandrelle.Game.Gameplay.GameLevelData;
+
+namespace Vandrelle.Game.UI;
+
+/// <summary>What all the lists of levels share: their cells, choosing one, and leaving without a choice.</summary>
+public abstract class LevelSelect : PagedDialog<DialogLevelItemBase>
+{
+    private int currentItemPage;
+    private bool reloadOnClose;
+
+    protected virtual string TitleKey => "objects_title";
+    protected virtual string LevelCellKey => nameof(DialogLevelItem);
+    protected virtual string MysteryCellKey => nameof(DialogLevelItemMystery);
+
+    /// <param name="reloadOnClose">Leaving without a choice loads the player's level, since the one behind has ended.</param>
+    public virtual void Init(bool reloadOnClose)
+    {
+        this.reloadOnClose = reloadOnClose;
+        GameController.UI.Coins.SetOnTop = false;
+        Build(TitleKey, "more_objects", LevelEntry.ListOf(Player), SpawnCell);
+        currentItemPage = Items.Index().FirstOrDefault(page => page.Item.Any(cell => cell is DialogLevelItem { IsCurrent: true })).Index;
+        Init();
+    }
+
+    public void CutObject(int level)
+    {
+        if (GameController.Model.SetLevel(level, animate: true, new(LevelChangeData.OBJECTS_DIALOG))) Leave();
+    }
+
+    /// <summary>Without an object, it only refreshes the cells.</summary>
+    public void CutMysteryObject(MysteryData? mystery, bool unlockedNow)
+    {
+        foreach (var cell in Tiles) cell.UpdateData();
+        if (mystery?.Def is not { } def) return;
+        ZRWrapper.Analytics.OnMysteryObjectChosen.Raise(def.SortId, def.Id, "cut");
+        if (GameController.Model.SetLevelMystery(def.Id, animate: true, new(LevelChangeData.MYSTERY_DIALOG), unlockedNow)) Leave();
+    }
+
+    public override void OnExitClick(ButtonBase? button)
+    {
+        DialogSettings.CloseAll();
+        if (reloadOnClose) GameController.Model.ChangeLevel(0, animate: true, None);
+        Hide();
+    }
+
+    protected override void OnShowEnd()
+    {
+        base.OnShowEnd();
+        Frame.scroller.GoToPage(currentItemPage);
+    }
+
+    protected virtual DialogLevelItemBase? SpawnCell(LevelEntry entry, UiRect page) => entry switch
+    {
+        LevelItem(var def, var level) => Pooler.Spawn<DialogLevelItem>(LevelCellKey, page)?.Init(CutObject, def, level, overrideSorting: true),
+        MysteryItem(var mystery) => Pooler.Spawn<DialogLevelItemMystery>(MysteryCellKey, page)?.Init(CutMysteryObject, mystery),
+        _ => null,
+    };
+}

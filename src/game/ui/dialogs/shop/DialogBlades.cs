@@ -1,0 +1,132 @@
+using static Vandrelle.Game.Data.BladeData;
+using static Vandrelle.Game.Data.BladeDef;
+
+namespace Vandrelle.Game.UI;
+
+/// <summary>The shop, where blades are bought with coins, unlocked with videos and chosen.</summary>
+public class DialogBlades : PagedDialog<DialogBladeItem>
+{
+    /// <summary>A video is running, and taps wait for its result.</summary>
+    private bool processingItem;
+
+    private bool shouldSendRvWatchedEvent;
+    private DialogBladeItem? clickedItem;
+
+    protected override PageKeys Keys { get; } = new(nameof(DialogGroup));
+    protected virtual string TileKey => nameof(DialogBladeItem);
+
+    /// <summary>Whether the coin counter's number turns white while the shop is open.</summary>
+    protected virtual bool RecolorsCoins => true;
+
+    public override void Init()
+    {
+        processingItem = false;
+        Build("shop", "more_blades", Player.BladesOwned.Where(IsListed), SpawnTile);
+        OnPageChangeEnd(Frame.scroller.CurrentPage);
+        CoinCounter.Lend(this, whiten: RecolorsCoins);
+        base.Init();
+    }
+
+    public void OnItemClicked(DialogBladeItem item, RV_Type rvType)
+    {
+        Crumb($"rvType = {rvType}");
+        if (processingItem || item.Data is not { } blade) return;
+        if (blade.State == BladeState.LOCKED_RV) WatchRV(item, rvType);
+        else if (blade.State == BladeState.LOCKED) Buy(blade);
+        else if (blade.State == BladeState.UNLOCKED) Choose(blade, paid: 0);
+    }
+
+    public void WatchRV(DialogBladeItem item, RV_Type rvType)
+    {
+        if (rvType == RV_Type.NOT_READY) return;
+        ZRWrapper.Analytics.OnUnlockKnifeRV.Raise();
+        (processingItem, clickedItem, shouldSendRvWatchedEvent) = (true, item, rvType == RV_Type.REWARDED_VIDEO);
+        SoundFixerIOS.SetAdPlaying = true;
+        Crumb("SoundFixerIOS.SetAdPlaying = TRUE");
+        Crumb($"Before rvType = {rvType}");
+        ShowAd(item, rvType);
+        Crumb($"After rvType = {rvType}");
+    }
+
+    public void OnAdWatched(bool success)
+    {
+        (processingItem, SoundFixerIOS.SetAdPlaying) = (false, false);
+        Crumb("SoundFixerIOS.SetAdPlaying = FALSE");
+        if (clickedItem is not { Data: { } blade } item) return;
+
+        clickedItem = null;
+        if (success && shouldSendRvWatchedEvent) ZRWrapper.Analytics.OnRVWatched.Raise(item.adData);
+        if (success) CountVideo(blade);
+        blade.DispatchChangedEvent();
+        foreach (var tile in Tiles) tile.OnDataUpdated();
+        Player.Save();
+    }
+
+    public override void Destroy()
+    {
+        clickedItem = null;
+        CoinCounter.Return(this);
+        base.Destroy();
+    }
+
+    /// <summary>A level's own blade and a mystery object's are not the player's to choose.</summary>
+    protected virtual bool IsListed(BladeData blade) =>
+        blade is { State: not (BladeState.HIDDEN or BladeState.LOST), Def.Source: not (BladeSource.LEVEL or BladeSource.MYSTERY) };
+
+    protected override void PlayHide()
+    {
+        if (RecolorsCoins) CoinCounter.FadeBack(this, HideSeconds);
+        base.PlayHide();
+    }
+
+    protected override void OnHideEnd()
+    {
+        if (RecolorsCoins && GameController.Model.CurrentLevel is { } level) GameController.UI.Coins.Color = level.Def.StyleDef.ColorUIText;
+        base.OnHideEnd();
+    }
+
+    private static void Buy(BladeData blade)
+    {
+        var before = Player.ResCoins.amount;
+        if (!Player.ResCoins.Spend(blade.Def.Price)) return;
+        GameController.UI.Coins.AnimateFrom(before, 0, 0.5f);
+        blade.State = blade.Def.RVUnlock > 0 ? BladeState.LOCKED_RV : BladeState.UNLOCKED;
+        blade.DispatchChangedEvent();
+        Choose(blade, blade.Def.Price);
+    }
+
+    private static void CountVideo(BladeData blade)
+    {
+        if (++blade.UnlockAmount < blade.Def.RVUnlock) return;
+        blade.State = BladeState.UNLOCKED;
+        Choose(blade, blade.Def.Price);
+    }
+
+    private static void Choose(BladeData blade, int paid)
+    {
+        ZRWrapper.Analytics.OnKnifeChosen.Raise(blade.Def.SortId, blade.Def.Id, paid);
+        Player.CurrentBlade = blade;
+        Player.Save();
+    }
+
+    private static void Crumb(string step) => ZRWrapper.AddBreadCrumb($"DialogBlade:OnItemClicked: {step}");
+
+    private void ShowAd(DialogBladeItem item, RV_Type rvType)
+    {
+        if (rvType == RV_Type.REWARDED_INTER)
+        {
+            ZRWrapper.Interstitials.ShowRewardedInter(OnAdWatched, DialogBladeItem.AdLocation);
+            return;
+        }
+
+        ZRWrapper.Analytics.OnRVClicked.Raise(item.adData);
+        ZRWrapper.RewardedAds.Show(OnAdWatched, DialogBladeItem.AdLocation);
+    }
+
+    private DialogBladeItem? SpawnTile(BladeData blade, UiRect page)
+    {
+        var tile = Pooler.Spawn<DialogBladeItem>(TileKey, page)?.Init(blade);
+        tile?.OnClick.Add(OnItemClicked);
+        return tile;
+    }
+}
