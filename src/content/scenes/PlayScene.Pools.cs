@@ -16,6 +16,7 @@ public static partial class PlayScene
         Part("blades", Blades.BladeCatalog.Pools),
         Part("boards", Boards.BoardCatalog.Pools),
         Part("hosts", HostPools),
+        Part("hud", Screens.HudScreens.Pools),
         Part("objects", Objects.ObjectCatalog.Pools),
 
         Part("stand-ins", StandIns.Pools));

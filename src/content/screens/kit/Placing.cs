@@ -34,6 +34,13 @@ public static class Placing
             return rect;
         }
 
+        /// <summary>Enlarges it and all that it holds, about its pivot.</summary>
+        public UiRect Zoomed(float factor)
+        {
+            rect.LocalScale = new(factor);
+            return rect;
+        }
+
         /// <summary>Keeps it out of the row or column that it is in.</summary>
         public UiRect Floating() => rect.With(new LayoutItem { IsIgnored = true });
 

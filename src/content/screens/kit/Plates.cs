@@ -13,6 +13,10 @@ public static class Plates
     /// <summary>The rim of <see cref="Rounded"/>, a fifth of its radius wide.</summary>
     public static readonly Sprite Frame = Sliced(point => Edge(MathF.Abs(RoundedDistance(point) + Radius / 10) - Radius / 10));
 
+    /// <summary>Like <see cref="Rounded"/>, but it fades away at its right end.</summary>
+    public static readonly Sprite OpenEnded =
+        Sliced(point => Edge(RoundedDistance(point with { X = MathF.Min(point.X, 0) })) * Maths.SmoothStep(1, 0.1f, point.X));
+
     /// <summary>Fades from its middle to its rim over the whole radius.</summary>
     public static readonly Sprite Shadow = Sliced(point => Maths.SmoothStep(0, -Radius, RoundedDistance(point)));
 

@@ -1,0 +1,6 @@
+namespace Vandrelle.Game.UI;
+
+// PENDING: shop
+public sealed class DialogSettings : DialogBase
+{
+}

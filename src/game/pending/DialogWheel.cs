@@ -1,0 +1,6 @@
+namespace Vandrelle.Game.UI;
+
+// PENDING: prizes
+public sealed class DialogWheel : DialogBase
+{
+}

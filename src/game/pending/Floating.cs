@@ -1,0 +1,7 @@
+namespace Vandrelle.Game.UI;
+
+// PENDING: prizes
+public sealed class Floating : PoolableUI
+{
+    public Floating Init(RewardData reward) => this;
+}
