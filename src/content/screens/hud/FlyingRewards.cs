@@ -1,4 +1,3 @@
-using Vandrelle.Content.Shapes;
 using static Vandrelle.Content.Screens.ScreenKit;
 
 namespace Vandrelle.Content.Screens;
