@@ -1,7 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: shop
-public sealed class DialogLevels : DialogBase
-{
-    public void Init(bool reloadOnClose) => Init();
-}

@@ -1,6 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: shop
-public sealed class DialogSettings : DialogBase
-{
-}
