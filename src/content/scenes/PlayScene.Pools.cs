@@ -17,9 +17,7 @@ public static partial class PlayScene
         Part("boards", Boards.BoardCatalog.Pools),
         Part("hosts", HostPools),
         Part("hud", Screens.HudScreens.Pools),
-        Part("objects", Objects.ObjectCatalog.Pools),
-
-        Part("stand-ins", StandIns.Pools));
+        Part("objects", Objects.ObjectCatalog.Pools));
 
     private static SceneObject Part(string id, IEnumerable<PoolDefinition> pools) =>
         new SceneObject(id).With(new PoolerPart { Id = id, PoolDefinitions = [.. pools] });

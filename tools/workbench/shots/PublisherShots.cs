@@ -1,0 +1,20 @@
+using ZRW.Services;
+
+namespace Vandrelle.Workbench;
+
+/// <summary>The publisher's popups, which stand outside the dialog stack.</summary>
+internal static class PublisherShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        Popup("ZRPRateUsPopup", () => ZRWrapper.RateUs.Show()),
+        Popup("PrivacySettingsPopUp", () => ZRWrapper.Privacy.ShowPrivacySettings()),
+        Popup(nameof(NoInternetHUD), () => Connectivity.IsOnline = false, seconds: 8),
+    ];
+
+    private static Shot Popup(string name, Action open, float seconds = 1) => new(name, game =>
+    {
+        open();
+        game.Wait(seconds);
+    });
+}
