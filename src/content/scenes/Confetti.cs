@@ -29,7 +29,7 @@ internal static class Confetti
         .AddChild(new UiRect("Confetti") { AnchorMin = anchor, AnchorMax = anchor })
         .Add(Paper(count, direction.Normalized(), cone, OnCanvas, gravity: 0.25f * OnCanvas / 100));
 
-    private static ParticleEmitter Paper(int count, Vector3 direction, float cone, float scale, float gravity) => new()
+    public static ParticleEmitter Paper(int count, Vector3 direction, float cone, float scale, float gravity, float lifetime = 3) => new()
     {
         PlayOnEnable = false,
         FollowsNode = true,
@@ -40,7 +40,7 @@ internal static class Confetti
         Cone = cone,
         StartSpeed = (2 * scale, 9 * scale),
         StartSize = (0.07f * scale, 0.11f * scale),
-        StartLifetime = 3,
+        StartLifetime = lifetime,
         Aspect = 1.6f,
         Drag = 2.5f,
         Gravity = gravity,

@@ -17,7 +17,8 @@ public static partial class PlayScene
         Part("boards", Boards.BoardCatalog.Pools),
         Part("hosts", HostPools),
         Part("hud", Screens.HudScreens.Pools),
-        Part("objects", Objects.ObjectCatalog.Pools));
+        Part("objects", Objects.ObjectCatalog.Pools),
+        Part("shop", Screens.ShopScreens.Pools));
 
     private static SceneObject Part(string id, IEnumerable<PoolDefinition> pools) =>
         new SceneObject(id).With(new PoolerPart { Id = id, PoolDefinitions = [.. pools] });

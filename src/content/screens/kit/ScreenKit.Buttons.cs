@@ -59,15 +59,15 @@ public static partial class ScreenKit
         return face;
     }
 
-    /// <summary>An on and off switch with a sliding knob.</summary>
-    public static UiRect Switch(out ButtonToggle toggle)
+    /// <summary>An on and off switch with a sliding knob. Put <paramref name="toggle"/> on the node that takes the taps.</summary>
+    public static UiRect Switch(Label caption, out ButtonToggle toggle)
     {
         var body = Box(184, 100,
             Panel(Palette.Mist, 50).Stretch().As(out var off),
             Panel(Palette.Green, 50).Stretch().As(out var on),
             Disc(Color.White, 84).At(-42, 0).Holding(Icon("slice", 64)).As(out var knob));
-        toggle = new() { Handle = knob, HandleOn = on, HandleOff = off, ScaleOnPress = body };
-        return Box(184, 100, body).Named("switch").Touchable().With(toggle);
+        toggle = new() { Handle = knob, HandleOn = on, HandleOff = off, ScaleOnPress = body, Text = caption };
+        return Box(184, 100, body).Named("switch");
     }
 
     /// <summary>Captions every label of a piece with the translation of a key, for words that no screen's code sets.</summary>

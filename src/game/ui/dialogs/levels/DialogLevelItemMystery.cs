@@ -27,7 +27,6 @@ public sealed class DialogLevelItemMystery : DialogLevelItemBase
         (onClick, Data) = (callback, mystery);
         isUnlocked = IsPlayable;
         ButtonRV.SetText(Player.Translations.Get("unlock"));
-        ButtonRV.OnClicked.Add(_ => OnClicked());
         mystery.OnUpdated.Add(UpdateData);
         FollowVideos(UpdateData, follows: true);
         UpdateData();

@@ -1,0 +1,81 @@
+using static Vandrelle.Content.Screens.Paging;
+using static Vandrelle.Content.Screens.ScreenKit;
+
+namespace Vandrelle.Content.Screens;
+
+/// <summary>The blade shop: a market stall with nine blades to a page.</summary>
+internal static class BladeShop
+{
+    public static readonly Vector2 TileSize = new(200, 270);
+
+    private const int Stripes = 9;
+
+    /// <summary>The marker of the chosen blade slides to this height, so every strip is there.</summary>
+    private const float StripHeight = 75, StripRise = 18, Inset = 11;
+
+    public static UiRect Screen(Func<PagedFrame, DialogBlades> dialog) =>
+        Backdrop(Awning(), Book(Ribbon(Tone.Coins, 600), height: 1350, y: -95, out var frame)).With(dialog(frame));
+
+    public static UiRect Page(DialogPage page) => GridPage(page, columns: 3, gap: new(16));
+
+    public static UiRect GreyingTile() => Tile(parts =>
+    {
+        parts.icon.SceneObject.Add(new ImageEffect { Shade = Palette.FadedInk });
+        return new DialogBladeItemV2 { Parts = parts };
+    });
+
+    public static UiRect Tile(Func<BladeTileParts, DialogBladeItem> tile) => Tappable(
+            Fill(
+                Slab(Tone.Quiet, radius: 30, lip: 8),
+                Icon("mystery", 120).As(out var hidden),
+                Fill(
+                    Foot(Panel(Palette.Sand, 20).Holding(Sign("check", 42).Tinted(Palette.Crust))),
+                    Marker(out var selected),
+                    Showcase(out var back, out var icon)).As(out var unlocked),
+                Offer(Tone.Coins, "coin", out var buy).Holding(BuyTag(out var textBuy)),
+                Offer(Tone.Disabled, "coin", out var buyDisabled),
+                Offer(Tone.Video, "video", out var video),
+                Offer(Tone.Disabled, "video", out var videoDisabled)).As(out var body),
+            Confetti(out var confetti))
+        .With(tile(new()
+        {
+            imageHolder = body,
+            hiddenHolder = hidden,
+            unlockedHolder = unlocked,
+            icon = icon,
+            iconBack = back,
+            selected = selected,
+            textBuy = textBuy,
+            buy = buy,
+            buyDisabled = buyDisabled,
+            video = video,
+            videoDisabled = videoDisabled,
+            confetti = confetti,
+            unlockClip = AudioClip.Load("unlock"),
+        }));
+
+    private static UiRect Showcase(out Image back, out Image icon) => Panel(Palette.Purple, 22)
+        .Stretch(new(Inset, Inset, Inset, StripRise + StripHeight + 6)).Out(out back).Holding(
+            Plate(Plates.Glow, Color.White.WithAlpha(0.6f)).Stretch(),
+            Picture(null, 0).Stretch(new(0, -6)).Out(out icon));
+
+    private static UiRect Foot(UiRect piece) => piece.AtFoot(StripHeight, Inset, StripRise);
+
+    private static UiRect Offer(Tone tone, string icon, out TileStrip strip) =>
+        (strip = new(Foot(Strip(tone, 36, out var text, icon)), text)).Node;
+
+    /// <summary>It grows from a line behind the picture, 70 above its place and 10 narrower.</summary>
+    private static UiRect Marker(out TileStrip marker) =>
+        Box(0, 0, (marker = new(Strip(Tone.Go, 32, out var text), text)).Node).AtFoot(0, Inset + 5, StripRise + StripHeight / 2 + 70);
+
+    private static UiRect BuyTag(out Label caption) =>
+        Box(92, 40, Strip(Tone.Danger, 24, out caption)).Straddling(Alignment.UpperRight, -36, 12).Tilted(-7);
+
+    /// <summary>Scalloped stripes that hang in from above the screen.</summary>
+    private static UiRect Awning() => Fill(Enumerable.Range(0, Stripes).Select(i =>
+    {
+        var stripe = Box(0, 290, Slab(i % 2 == 0 ? Tone.Danger : Tone.Quiet, radius: 58, lip: 12)).At(0, -45);
+        (stripe.AnchorMin, stripe.AnchorMax) = (new(i / (float)Stripes, 1), new((i + 1f) / Stripes, 1));
+        return stripe;
+    }));
+}
