@@ -33,7 +33,7 @@ public sealed partial class GameModel : Component
     public int Score { get; private set; }
 
     /// <summary>The levels lost in a row.</summary>
-    public int LevelFailedCount { get; private set; }
+    public int LevelFailedCount { get; set; }
 
     public bool IsPaused { get; private set; }
 

@@ -1,7 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: endings
-public sealed class DialogLevelFailed : DialogBase
-{
-    public void Init(LevelData level, float delay, Action<bool> callback) => Init();
-}

@@ -1,7 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: endings
-public sealed class DialogNotifications : DialogBase
-{
-    public void Init(LevelData level, float delay) => Init();
-}

@@ -1,6 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: endings
-public sealed class DialogThanks : DialogBase
-{
-}

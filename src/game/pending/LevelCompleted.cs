@@ -1,7 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: endings
-public sealed class LevelCompleted : DialogBase
-{
-    public void Init(LevelData level) => Init();
-}
