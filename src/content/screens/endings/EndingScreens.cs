@@ -1,0 +1,66 @@
+using Vandrelle.Game.Services;
+using static Vandrelle.Content.Screens.ScreenKit;
+
+namespace Vandrelle.Content.Screens;
+
+/// <summary>The screens around the end of a level.</summary>
+public static partial class EndingScreens
+{
+    private const float ButtonWidth = 640;
+    private const float ButtonHeight = 172;
+
+    /// <summary>The height of the button that goes on, the same on every screen so that a thumb can stay there.</summary>
+    private const float MainY = -560;
+
+    private const float LaterY = -750;
+
+    public static IEnumerable<PoolDefinition> Pools =>
+    [
+        PoolDefinition.Of<LevelCompleted>(CompletedBanner),
+        PoolDefinition.Of<DialogLevelWinMystery>(WinMystery),
+        PoolDefinition.Of<DialogLevelWinBlade>(WinBlade),
+        PoolDefinition.Of<MysteryProgressItem>(Segment, max: SegmentCount),
+        PoolDefinition.Of<MysteryProgressItemKnife>(BladeSegment),
+        PoolDefinition.Of<DialogLevelFailed>(Failed),
+        PoolDefinition.Of<DialogThanks>(Thanks),
+        PoolDefinition.Of<DialogBeat>(Beat),
+        PoolDefinition.Of<DialogMysteryUnlocked>(UnlockedBanner),
+        PoolDefinition.Of<DialogNotifications>(Notifications),
+
+        PoolDefinition.Of<DialogLevelCompleted>(SkippedMystery),
+        PoolDefinition.Of<DialogLevelSuccess>(SkippedBlade),
+        PoolDefinition.Of<DialogLevelSuccessV2>(BarCombined),
+        PoolDefinition.Of<DialogLevelSuccessMysteryV2>(BarMystery),
+        PoolDefinition.Of<DialogLevelSuccessBladeV2>(BarBlade),
+        PoolDefinition.Of<DialogLevelFailedV2>(FailedV2),
+        PoolDefinition.Of<DialogFortuneNotificationV2>(NotificationsV2),
+    ];
+
+    private static AudioClip? CoinChime => AudioClip.Load("coins");
+
+    private static ButtonFace MainFace(Tone tone, string? picture = null) => Face(tone, ButtonWidth, ButtonHeight, picture);
+
+    private static UiRect MainVideoButton(string location, string awardType, string awardName, out ButtonBaseRV button) =>
+        VideoButton(
+            new ButtonRVHandler { DebugBreadcrumbs = location, location = location, awardType = awardType, awardName = awardName },
+            out button, ButtonWidth, ButtonHeight);
+
+    private static UiRect MysteryVideoButton(out ButtonBaseRV button) =>
+        MainVideoButton("mystery_full_screen", "mystery_unlock", "mystery_{0}", out button);
+
+    private static UiRect BladeVideoButton(out ButtonBaseRV button) =>
+        MainVideoButton("mystery_blade", "blade_unlock", "blade_{0}", out button);
+
+    private static UiRect AsMain(this UiRect button, string name) => button.Named(name).At(0, MainY).With(new Entrance());
+
+    private static UiRect AsLater(this UiRect button, string name = "ButtonLater") => button.Named(name).At(0, LaterY);
+
+    private static UiRect Twinkle(float size, float x, float y) =>
+        Icon("sparkle", size).At(x, y).With(new Pulsator { Amplitude = 0.16f, Frequency = 240 / size });
+
+    /// <summary>Three stars that pop in one after another, the middle one the largest.</summary>
+    private static UiRect Stars(float delay) => Box(620, 260,
+        Icon("star", 180).At(-205, -30).Tilted(16).With(new Entrance(delay)),
+        Icon("star", 180).At(205, -30).Tilted(-16).With(new Entrance(delay + 0.3f)),
+        Icon("star", 250).At(0, 20).With(new Entrance(delay + 0.15f)));
+}
