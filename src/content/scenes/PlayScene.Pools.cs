@@ -15,6 +15,7 @@ public static partial class PlayScene
     private static SceneObject Pools() => new SceneObject("Pools").Holding(
         Part("blades", Blades.BladeCatalog.Pools),
         Part("boards", Boards.BoardCatalog.Pools),
+        Part("endings", Screens.EndingScreens.Pools),
         Part("hosts", HostPools),
         Part("hud", Screens.HudScreens.Pools),
         Part("objects", Objects.ObjectCatalog.Pools),

@@ -11,15 +11,23 @@ public static partial class EndingScreens
     private static UiRect BarBlade() => BarScreen(out var parts, BladeVideoButton(out var video).AsMain("ButtonUnlockBladeRV"))
         .With(new DialogLevelSuccessBladeV2
         {
-            Title = parts.Title, ProgressMystery = parts.Progress, ButtonNextLevel = parts.Next, ButtonLater = parts.Later,
-            ButtonUnlockBladeRV = video, CoinGain = CoinChime,
+            Title = parts.Title,
+            ProgressMystery = parts.Progress,
+            ButtonNextLevel = parts.Next,
+            ButtonLater = parts.Later,
+            ButtonUnlockBladeRV = video,
+            CoinGain = CoinChime,
         });
 
     private static UiRect BarMystery() => BarScreen(out var parts, MysteryChoices(out var cut, out var video))
         .With(new DialogLevelSuccessMysteryV2
         {
-            Title = parts.Title, ProgressMystery = parts.Progress, ButtonNextLevel = parts.Next, ButtonLater = parts.Later,
-            ButtonCut = cut, ButtonUnlockMysteryRV = video,
+            Title = parts.Title,
+            ProgressMystery = parts.Progress,
+            ButtonNextLevel = parts.Next,
+            ButtonLater = parts.Later,
+            ButtonCut = cut,
+            ButtonUnlockMysteryRV = video,
         });
 
     private static UiRect BarCombined() => BarScreen(out var parts,
@@ -27,9 +35,16 @@ public static partial class EndingScreens
             BladeVideoButton(out var bladeVideo).AsMain("ButtonUnlockBladeRV"))
         .With(new DialogLevelSuccessV2
         {
-            Title = parts.Title, ProgressMystery = parts.Progress, ButtonNextLevel = parts.Next, ButtonLater = parts.Later,
-            ButtonCut = cut, ButtonUnlockMysteryRV = video, ButtonUnlockBladeRV = bladeVideo,
-            BladeIcon = parts.GoalPicture, Blade = parts.FlyingBlade, CoinGain = CoinChime,
+            Title = parts.Title,
+            ProgressMystery = parts.Progress,
+            ButtonNextLevel = parts.Next,
+            ButtonLater = parts.Later,
+            ButtonCut = cut,
+            ButtonUnlockMysteryRV = video,
+            ButtonUnlockBladeRV = bladeVideo,
+            BladeIcon = parts.GoalPicture,
+            Blade = parts.FlyingBlade,
+            CoinGain = CoinChime,
         });
 
     private static UiRect MysteryChoices(out ButtonBase cut, out ButtonBaseRV video) => Fill(

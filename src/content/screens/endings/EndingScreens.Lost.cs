@@ -16,7 +16,12 @@ public static partial class EndingScreens
                 Button(LinkFace(isOnCard: false), out var next).Saying("lvl_next").AsLater("ButtonNext")).As(out var choices))
         .With(new ClipPlayer { Clips = [breaking.ThenShowing(choices)] }.As(out var animation), new DialogLevelFailed
         {
-            Shade = shade, Title = title, Animation = animation, ButtonRestart = restart, ButtonRV = skip, ButtonNext = next,
+            Shade = shade,
+            Title = title,
+            Animation = animation,
+            ButtonRestart = restart,
+            ButtonRV = skip,
+            ButtonNext = next,
         });
 
     private static UiRect FailedV2()

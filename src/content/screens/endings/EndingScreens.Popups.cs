@@ -34,7 +34,11 @@ public static partial class EndingScreens
             Button(MainFace(Tone.Go), out var next).Named("ButtonNext"))
         .With(new DialogThanks
         {
-            TextTitle = title, TextDescription = description, TextReward = reward, ButtonNext = next, CoinGain = CoinChime,
+            TextTitle = title,
+            TextDescription = description,
+            TextReward = reward,
+            ButtonNext = next,
+            CoinGain = CoinChime,
             ParticleSource = source,
             ParticleCurves = new() { CurvePosition = Curve.Smooth((0, 0), (0.4f, 0.25f), (1, 1)) },
         });

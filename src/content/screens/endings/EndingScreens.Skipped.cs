@@ -17,11 +17,24 @@ public static partial class EndingScreens
         });
         return screen.With(new DialogLevelCompleted
         {
-            Title = title, Progress = strip, Image = showcase.Picture, Animation = reveal, CoinGain = CoinChime,
-            ImageBlade = showcase.Blade.UiRect, ImageBladeIcon = showcase.Blade, ButtonCutNow = cut, ButtonObjects = choices.List,
-            Buttons = choices.Offer, Buttons2 = choices.Onward, ButtonNext = choices.Next, ButtonLater = choices.Later,
-            ButtonUnlock = choices.Unlock, ButtonUnlockDisabled = choices.Unready, ButtonUnlockRewardedInter = choices.Timed,
-            LaterButtonRewardedInter = choices.TimedLater, DescriptionRewardedInter = choices.TimedWords,
+            Title = title,
+            Progress = strip,
+            Image = showcase.Picture,
+            Animation = reveal,
+            CoinGain = CoinChime,
+            ImageBlade = showcase.Blade.UiRect,
+            ImageBladeIcon = showcase.Blade,
+            ButtonCutNow = cut,
+            ButtonObjects = choices.List,
+            Buttons = choices.Offer,
+            Buttons2 = choices.Onward,
+            ButtonNext = choices.Next,
+            ButtonLater = choices.Later,
+            ButtonUnlock = choices.Unlock,
+            ButtonUnlockDisabled = choices.Unready,
+            ButtonUnlockRewardedInter = choices.Timed,
+            LaterButtonRewardedInter = choices.TimedLater,
+            DescriptionRewardedInter = choices.TimedWords,
         });
     }
 
@@ -32,10 +45,21 @@ public static partial class EndingScreens
         var reveal = screen.Add(new ClipPlayer { Clips = [showcase.Reveal(DialogLevelSuccess.RevealClip)] });
         return screen.With(new DialogLevelSuccess
         {
-            Title = title, Progress = strip, Image = showcase.Picture, Animation = reveal, CoinGain = CoinChime,
-            Buttons = choices.Offer, Buttons2 = choices.Onward, ButtonNext = choices.Next, ButtonLater = choices.Later,
-            ButtonUnlock = choices.Unlock, ButtonUnlockDisabled = choices.Unready, ButtonUnlockRewardedInter = choices.Timed,
-            LaterButtonRewardedInter = choices.TimedLater, DescriptionRewardedInter = choices.TimedWords, ButtonLevels = choices.List,
+            Title = title,
+            Progress = strip,
+            Image = showcase.Picture,
+            Animation = reveal,
+            CoinGain = CoinChime,
+            Buttons = choices.Offer,
+            Buttons2 = choices.Onward,
+            ButtonNext = choices.Next,
+            ButtonLater = choices.Later,
+            ButtonUnlock = choices.Unlock,
+            ButtonUnlockDisabled = choices.Unready,
+            ButtonUnlockRewardedInter = choices.Timed,
+            LaterButtonRewardedInter = choices.TimedLater,
+            DescriptionRewardedInter = choices.TimedWords,
+            ButtonLevels = choices.List,
         });
     }
 

@@ -14,8 +14,15 @@ public static partial class EndingScreens
             NextAndLater(out var next, out var later))
         .With(new ClipPlayer { Clips = [showcase.Reveal()] }.As(out var reveal), new DialogLevelWinMystery
         {
-            Title = title, Progress = strip, Image = showcase.Picture, Animation = reveal, CoinGain = CoinChime,
-            ButtonRV = video, ButtonCut = cut, ButtonNext = next, ButtonLater = later,
+            Title = title,
+            Progress = strip,
+            Image = showcase.Picture,
+            Animation = reveal,
+            CoinGain = CoinChime,
+            ButtonRV = video,
+            ButtonCut = cut,
+            ButtonNext = next,
+            ButtonLater = later,
         });
 
     private static UiRect WinBlade() => StripScreen(out var title, out var showcase, out var strip,
@@ -23,8 +30,14 @@ public static partial class EndingScreens
             NextAndLater(out var next, out var later))
         .With(new ClipPlayer { Clips = [showcase.Reveal()] }.As(out var reveal), new DialogLevelWinBlade
         {
-            Title = title, Progress = strip, Image = showcase.Picture, Animation = reveal, CoinGain = CoinChime,
-            ButtonRV = video, ButtonNext = next, ButtonLater = later,
+            Title = title,
+            Progress = strip,
+            Image = showcase.Picture,
+            Animation = reveal,
+            CoinGain = CoinChime,
+            ButtonRV = video,
+            ButtonNext = next,
+            ButtonLater = later,
         });
 
     private static UiRect NextAndLater(out ButtonBase2 next, out ButtonBase2 later) => Fill(
