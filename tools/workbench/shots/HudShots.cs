@@ -37,6 +37,7 @@ internal static class HudShots
 
     private static void ShowEverything(Play game)
     {
+        game.Model.CurrentBlade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
         var events = game.Model.TimedEventManager;
         events.AddEvent("claimable", 0.1f, new() { RewardType = RewardData.Type.COINS, Value = 250 });
         events.AddEvent("running", 8, new() { RewardType = RewardData.Type.LEVEL, Value = 301 });

@@ -9,12 +9,12 @@ internal static class PublisherShots
     [
         Popup("ZRPRateUsPopup", () => ZRWrapper.RateUs.Show()),
         Popup("PrivacySettingsPopUp", () => ZRWrapper.Privacy.ShowPrivacySettings()),
-        Popup(nameof(NoInternetHUD), () => Connectivity.IsOnline = false, seconds: 8),
+        Popup(nameof(NoInternetHUD), NoInternetHUD.Show),
     ];
 
-    private static Shot Popup(string name, Action open, float seconds = 1) => new(name, game =>
+    private static Shot Popup(string name, Action open) => new(name, game =>
     {
         open();
-        game.Wait(seconds);
+        game.Wait(1);
     });
 }

@@ -4,5 +4,5 @@ namespace Vandrelle.Workbench;
 public static class Shots
 {
     public static IEnumerable<Shot> Screens =>
-        [.. HudShots.All, .. EndingShots.All, .. ShopShots.All, .. PrizeShots.All, .. PublisherShots.All];
+        [.. StartupShots.All, .. HudShots.All, .. EndingShots.All, .. ShopShots.All, .. PrizeShots.All, .. PublisherShots.All];
 }

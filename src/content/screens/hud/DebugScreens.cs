@@ -10,7 +10,7 @@ internal static class DebugScreens
 
     public static UiRect Panel()
     {
-        var list = Box(Width, 0).Pinned(Alignment.UpperCenter).With(
+        var list = Box(0, 0).With(
             new ColumnLayout { Spacing = 6, Padding = new(10), StretchesAcross = true },
             new ContentFitter { FitsHeight = true });
         var panel = ScreenKit.Panel(Palette.Ink.WithAlpha(0.7f), 24).Sized(Width, 1000).Pinned(Alignment.LowerRight, -12, 220).Touchable()

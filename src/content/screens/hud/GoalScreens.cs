@@ -51,7 +51,7 @@ internal static class GoalScreens
     private static UiRect Widget(UiRect? picture, out UiRect holder)
     {
         var widget = Box(250, BarHeight,
-            Panel(Palette.Ink.WithAlpha(0.45f), 26).Stretch(new(-9, -10)),
+            Panel(HudScreens.Smoke, 26).Stretch(new(-9, -10)),
             holder = Fill().Stretch(new(picture is null ? 0 : PictureRoom, 0, 0, 0)));
         if (picture is not null) widget.AddChild(picture.Straddling(Alignment.MiddleLeft, 22));
         return widget;
@@ -95,6 +95,6 @@ internal static class GoalScreens
     private static UiRect Token(string icon) => Box(47, 47,
             Disc(Color.White, 45).Having(out ParticleTarget target).Out(out Image border).Holding(
                 Disc(Color.White, 39).Out(out Image face),
-                Icon(icon, 29)))
+                Icon(icon, 27)))
         .With(new LayoutItem { Grow = 1 }, new ProgressIcon { ParticleTarget = target, ImageBorder = border, ImageBar = face });
 }

@@ -24,11 +24,11 @@ public static partial class HudScreens
     }
 
     /// <summary>A speech bubble whose tip touches the right side of its parent.</summary>
-    private static UiRect LevelsHint(out FadeGroup hint) => Box(440, 120,
+    private static UiRect LevelsHint(out FadeGroup hint) => Box(380, 116,
             Panel(Palette.Purple, 8).Sized(44, 44).Straddling(Alignment.MiddleLeft, 2).Tilted(45),
             Panel(Palette.Purple, 36).Stretch(),
-            Text(Lettering.Strong(40), Color.White, 400, 104))
-        .Named("LevelsHint").Straddling(Alignment.MiddleRight, 262, -56).Having(out hint);
+            Text(Lettering.Strong(40), Color.White, 344, 104))
+        .Named("LevelsHint").Straddling(Alignment.MiddleRight, 232, 4).Having(out hint);
 
     private static UiRect KeysButton(out ButtonKeys button)
     {

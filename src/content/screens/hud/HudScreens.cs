@@ -2,7 +2,7 @@ using static Vandrelle.Content.Screens.ScreenKit;
 
 namespace Vandrelle.Content.Screens;
 
-/// <summary>The heads-up display. It keeps to the top and the upper corners, and leaves the middle of the screen to the cut.</summary>
+/// <summary>The heads-up display. It keeps to the top and the foot, and leaves the middle of the screen to the cut.</summary>
 public static partial class HudScreens
 {
     private const float Edge = 28;
@@ -10,7 +10,8 @@ public static partial class HudScreens
     /// <summary>Above the dialogs, and below the confetti.</summary>
     private const int CounterOnTop = 20;
 
-    private static readonly Color Smoke = Palette.Ink.WithAlpha(0.45f);
+    /// <summary>Sets white figures off from any sky.</summary>
+    internal static readonly Color Smoke = Palette.Ink.WithAlpha(0.6f);
 
     public static IEnumerable<PoolDefinition> Pools =>
     [
@@ -36,9 +37,9 @@ public static partial class HudScreens
         var screen = new UiRect().With(new RootCanvas().As(out var canvas)).Holding(
             Fill(
                 Headline(68, width: 500).Named("Title").Pinned(Alignment.UpperCenter, y: -Edge).Out(out Label title),
-                Instructions(out var instructions, out var backdrop, out var stepAside).Straddling(Alignment.UpperCenter, y: -300))
+                Instructions(out var instructions, out var backdrop, out var stepAside).Straddling(Alignment.LowerCenter, y: 190))
                 .Having(out FadeGroup texts),
-            GoalScreens.Holder().Straddling(Alignment.UpperCenter, y: -188).As(out var goal),
+            GoalScreens.Holder().Straddling(Alignment.UpperCenter, y: -180).As(out var goal),
             HintScreens.Messages(),
             HintScreens.Tutorial(),
             Fill(
@@ -88,14 +89,14 @@ public static partial class HudScreens
         });
     }
 
-    /// <summary>Comes in large on a band, then sheds the band and tucks itself under the goal.</summary>
+    /// <summary>Comes in large on a band, then sheds the band and settles down.</summary>
     private static UiRect Instructions(out TextAnim text, out Image backdrop, out ClipPlayer stepAside)
     {
-        var panel = Box(700, 140,
+        var panel = Box(900, 136,
             Panel(Smoke, 48).Stretch().Having(out FadeGroup band).Out(out backdrop),
-            Text(Lettering.Outlined(54), Color.White, 650, 126).Named("Instructions").Having(out text));
+            Text(Lettering.Outlined(60), Color.White, 850, 124).Named("Instructions").Having(out text));
         var clip = new Clip("StepAside", 0.45f).Animate(Curve.Smooth((0, 0), (0.45f, 1)), done =>
-            (panel.AnchoredPosition, panel.LocalScale, band.Alpha) = (new(0, -44 * (1 - done)), new(1 - 0.2f * done), 1 - done));
+            (panel.AnchoredPosition, panel.LocalScale, band.Alpha) = (new(0, 14 * (1 - done)), new(1 - 0.15f * done), 1 - done));
         return Box(0, 0, panel).With(stepAside = new() { Clips = [clip] });
     }
 
