@@ -18,6 +18,7 @@ public static partial class PlayScene
         Part("endings", Screens.EndingScreens.Pools),
         Part("hosts", HostPools),
         Part("hud", Screens.HudScreens.Pools),
+        Part("prizes", Screens.PrizeScreens.Pools),
         Part("objects", Objects.ObjectCatalog.Pools),
         Part("shop", Screens.ShopScreens.Pools));
 

@@ -9,6 +9,9 @@ public sealed class Curve
     private Curve((float, float)[] keys, bool isSmooth) =>
         (this.keys, this.isSmooth) = (keys.Length > 0 ? keys : throw new ArgumentException("A curve needs a key."), isSmooth);
 
+    /// <summary>The time of the first key.</summary>
+    public float Start => keys[0].Time;
+
     /// <summary>The time of the last key.</summary>
     public float Duration => keys[^1].Time;
 

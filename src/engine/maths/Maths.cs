@@ -40,6 +40,15 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
+    /// <summary>One step of a critically damped approach to the target, whose speed the caller carries along.</summary>
+    public static float SmoothDamp(float from, float to, ref float speed, float smoothTime, float seconds)
+    {
+        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
+        var (decay, drift) = (MathF.Exp(-stiffness * seconds), (speed + stiffness * (from - to)) * seconds);
+        speed = (speed - stiffness * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
+
     /// <summary>The point at <paramref name="t"/> on a cubic Bezier curve.</summary>
     public static Vector3 Bezier(Vector3 start, Vector3 firstControl, Vector3 secondControl, Vector3 end, float t)
     {

@@ -22,8 +22,9 @@ public sealed partial class GameController
     /// <summary>Opens the sharpening now or, in the middle of a stroke, once the blade is back at the top.</summary>
     public void ShowSharpeningDialog()
     {
-        shouldShowSharpening = Settings.SharpeningEnabled && !IsBladeAtTop;
-        if (Settings.SharpeningEnabled && IsBladeAtTop) UI.ShowSharpeningDialog();
+        var isDue = Settings.SharpeningEnabled && DialogSharpening.CanShow(Player.CurrentBlade);
+        shouldShowSharpening = isDue && !IsBladeAtTop;
+        if (isDue && IsBladeAtTop) UI.ShowSharpeningDialog();
     }
 
     /// <summary>Stops the wait after which an idle player gets the hint again.</summary>

@@ -18,7 +18,11 @@ public sealed class ShopTab : BaseBehaviour
         var destination = SlideIn();
         var options = new ParticleUI.Options
         {
-            Sprite = Pictures.Load(blade.Def.Icon), Size = picture.WorldRect.Size, ScaleEnd = endScale, RotationInitial = 0, Delay = 0.2f,
+            Sprite = Pictures.Load(blade.Def.Icon),
+            Size = picture.WorldRect.Size,
+            ScaleEnd = endScale,
+            RotationInitial = 0,
+            Delay = 0.2f,
         };
         Spawn<ParticleUI>(track)?.Init(picture.Position + CoinFlight.InFront, destination, options, Arrive, curves, onStart);
 

@@ -55,6 +55,8 @@ public sealed partial class DialogSharpening
     private void ReleasePictures()
     {
         painter.Destroy();
+        rt?.Destroy();
+        rtRust?.Destroy();
         (cameraUI.Enabled, cameraUI.Target, RTImage.Texture, rt, rtRust) = (false, null, null, null, null);
         RTImage.Material?.Set(RustTexture, (Texture?)null);
     }

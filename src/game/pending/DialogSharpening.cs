@@ -1,7 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: prizes
-public sealed class DialogSharpening : DialogBase
-{
-    public void Init(BladeData blade) => Init();
-}

@@ -1,6 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: prizes
-public sealed class DialogWheel : DialogBase
-{
-}

@@ -1,7 +1,0 @@
-namespace Vandrelle.Game.UI;
-
-// PENDING: prizes
-public sealed class Floating : PoolableUI
-{
-    public Floating Init(RewardData reward) => this;
-}
