@@ -11,7 +11,7 @@ internal static class ObjectEffects
         Pool<ObjectEffectSquash, SquashModifier>(() => new() { defaultSound = AudioClip.Load("thud") }, Wobble(-0.22f, Arrival, 0.12f)),
         Pool<ObjectEffectSkew, SkewModifier>(() => new() { defaultSound = AudioClip.Load("whoosh") }, Wobble(0.3f, Arrival, 0.14f)),
         Pool<ObjectEffectIdleStretch, SquashModifier>(() => new(), Wobble(0.07f, 0, 0.2f)),
-        Pool<ObjectEffectIdleTwist, TwistModifier>(() => new(), Wobble(12, 0, 0.22f)),
+        Pool<ObjectEffectIdleTwist, TwistModifier>(() => new(), Wobble(0.4f, 0, 0.22f)),
         PoolDefinition.Of<ObjectEffectSlide>(() => new SceneObject().With(new ObjectEffectSlide()), max: 4),
     ];
 
