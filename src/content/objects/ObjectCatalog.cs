@@ -6,6 +6,7 @@ public static class ObjectCatalog
     public static IReadOnlyList<ObjectEntry> Entries { get; } =
     [
         .. Citrus.Entries,
+        .. Specials.Entries,
         .. Cakes.Entries,
         .. Sweets.Entries,
         .. Deli.Entries,
@@ -19,6 +20,7 @@ public static class ObjectCatalog
     [
         .. Entries.Select(entry => new PoolDefinition(entry.Key, entry.Template) { MaxInstanceCount = 0 }),
         .. ObjectEffects.Pools,
+        .. Specials.Pools,
     ];
 }
 

@@ -13,6 +13,9 @@ public sealed record Cutting
         MoveSliceOutOfTray = true,
     };
 
+    /// <summary>Neither arrives nor fidgets: for an object with things on it, which would be left in the air.</summary>
+    public static Cutting Still => new() { Entry = EntryObjectEffectType.NONE, Idle = IdleObjectEffectType.NONE };
+
     public ObjectSliceData Data { get; init; } = Settling;
 
     /// <summary>
