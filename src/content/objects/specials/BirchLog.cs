@@ -10,7 +10,7 @@ namespace Vandrelle.Content.Objects;
 /// </summary>
 internal static class BirchLog
 {
-    private const float Length = 3.1f, Radius = 0.55f;
+    private const float Length = 3.3f, Radius = 0.55f;
     private const string Falling = "Falling";
 
     /// <summary>How far above a blocker the blade is noticed: more than it falls in two frames.</summary>
@@ -22,7 +22,7 @@ internal static class BirchLog
         var wood = log.Get<ObjectSlice>();
 
         // The blockers come first, so that the log sees the blade where they have stopped it.
-        return Tray(Clamp(-0.6f), Snail(-1.2f, wood), Clamp(-1.8f), Snail(-2.35f, wood), log);
+        return Tray(Clamp(-0.6f), Snail(-1.2f, wood), Clamp(-1.8f), Snail(-2.4f, wood), log);
     }
 
     private static SceneObject Clamp(float x) =>
@@ -30,11 +30,11 @@ internal static class BirchLog
 
     private static SceneObject Snail(float x, ObjectSlice? log)
     {
-        var model = Prop(Critters.SnailShell).Holding(Prop(Critters.SnailBody).As(out var body)).Placed(0, 0, 0, heading: 35);
+        var model = Prop(Critters.SnailShell).Holding(Prop(Critters.SnailBody).As(out var body)).Placed(0, 0, 0, heading: -20, scale: 1.35f);
         var ducking = new Clip("Duck", 0.2f).Animate(Curve.Smooth((0, 1), (0.2f, 0.1f)), size => body.Placed(0, 0.16f * (1 - size), 0, scale: size));
         var animator = model.Add(new StateMachine { States = [new MachineState("Out").When(Falling, true, "In"), new("In", ducking)] });
         var blocker = new ObjectBlocker { ObjectHolder = model, linkedObjectSlice = log, animator = animator, sliceStartParam = Falling };
-        return Blocker(model, new(0.28f, 0.34f, 0.24f), Layer.Default | Layer.Slices, blocker).Placed(x, 2 * Radius - 0.01f, 0);
+        return Blocker(model, new(0.34f, 0.46f, 0.26f), Layer.Default | Layer.Slices, blocker).Placed(x, 2 * Radius - 0.01f, 0);
     }
 
     /// <param name="restsOn">What it can land on, if it is one that falls.</param>
@@ -50,20 +50,20 @@ internal static class BirchLog
     private static Model Log()
     {
         var trunk = Rod(Length, Radius, 0.03f, sides: 48, steps: 50).Bumpy(0.018f, 2.5f).Moved(-Length / 2, Radius, 0);
-        var at = new Vector3(0.2f - Length, 2 * Radius, 0);
+        var at = new Vector3(0.27f - Length, 2 * Radius, 0);
         var stem = Lathe(Outline.Profile(10, (0, 0), (0.005f, 0.085f), (0.2f, 0.062f), (0.42f, 0.055f), (0.43f, 0)), 16).Upright();
         var cap = Lathe(Outline.Profile(20, (0.42f, 0), (0.41f, 0.15f), (0.44f, 0.2f), (0.54f, 0.16f), (0.61f, 0.06f), (0.62f, 0)), 28).Upright()
             .Mapped(point => new Vector2(point.X, point.Z) * 2.4f + new Vector2(0.5f));
         return new Model(
             new Piece(trunk, Finish.Wood.Showing(Bark, 512), Finish.Wood.Around(Rings)),
-            new Piece(stem.Moved(at), Finish.Cream.In(0xFFF1D6)),
-            new Piece(cap.Moved(at), Finish.Glaze.Showing(uv => Color.Hex(0xF0453A).Under(Color.White, Noise.Cells(uv * 5, 0.5f).Distance - 0.24f, 0.03f))))
+            new Piece(stem.Scaled(1.3f).Moved(at), Finish.Cream.In(0xFFF1D6)),
+            new Piece(cap.Scaled(1.3f).Moved(at), Finish.Glaze.Showing(uv => Color.Hex(0xF0453A).Under(Color.White, Noise.Cells(uv * 5, 0.5f).Distance - 0.24f, 0.03f))))
             .Grounded();
     }
 
     private static Color Bark(Vector2 uv)
     {
-        var sawn = MathF.Abs(uv.X - 0.5f) * -1 + 0.372f;
+        var sawn = 0.372f - MathF.Abs(uv.X - 0.5f);
         var dashes = 0.42f - Noise.Layered(new Vector2(uv.X * 70, uv.Y * 9)) - 0.25f * Noise.Smooth(uv * 9);
         return Color.Hex(0xF7F0E4).Shaded(0.96f + 0.05f * Noise.Layered(new Vector2(uv.X * 50, uv.Y * 4)))
             .Under(Color.Hex(0x4A3A3C), dashes, 0.05f)

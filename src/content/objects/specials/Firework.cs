@@ -21,20 +21,22 @@ internal static class Firework
     public static SceneObject Build()
     {
         var ducks = new RigidBody[3];
-        var rocket = Sliceable(Rocket, Cutting.Still with { Pattern = Pattern }).Holding(Scenery(AlarmClock().Loose(out var clock)));
+        var rocket = Sliceable(Rocket, Cutting.Still with { Pattern = Pattern })
+            .Holding(Fuse(out var sparks).As(out var fuse), Scenery(AlarmClock().Loose(out var clock)));
         var director = new TimelinePlayer();
         var scenery = Scenery([
             .. ducks.Select((_, i) => Prop(Critters.Duck).Placed(0.3f + 0.5f * i, 0, 1.05f - 0.08f * i, 110 + 12 * i, 0.8f).Loose(out ducks[i])),
-            Viewpoint(new(0.25f, 0.9f, -2.9f), new(-0.55f, 0.4f, -0.9f), out var onClock),
-            Viewpoint(new(1.7f, 2.3f, -3), new(0.8f, 0.5f, 1), out var onDucks),
+            Viewpoint(new(2.3f, 1, -2.7f), new(0.7f, 0.35f, -1.05f), out var onClock),
+            Viewpoint(new(2.4f, 2.7f, -2.6f), new(0.8f, 0.4f, 1), out var onDucks),
             Viewpoint(new(4.6f, 4.4f, -7), new(0, 1.2f, 0), out var fromAfar),
             Sound("clock-tick").As(out var tick),
             Hidden(new Jumping { characters = ducks, height = 0.4f, speed = 2.6f }).As(out var joy),
             Popper(CameraFrustumPosition.Anchor.BOTTOM_LEFT).As(out var leftPopper),
             Popper(CameraFrustumPosition.Anchor.BOTTOM_RIGHT).As(out var rightPopper),
             Hidden(new Dying { characters = [.. ducks, clock] }).As(out var fright),
-            Blast().As(out var blast)]);
-        var vanishing = new Clip("Vanish", 0.1f).Event(0, "Hide", action: () => rocket.Get<ObjectSlice>()?.ObjectHolder.Active = false);
+            Blast(sparks).As(out var blast)]);
+        var body = rocket.Get<ObjectSlice>()!.ObjectHolder;
+        var vanishing = new Clip("Vanish", 0.1f).Event(0, "Hide", action: () => body.Active = fuse.Active = false);
         return new SceneObject().Holding(rocket, scenery).With(director, new TrayNew
         {
             director = director,
@@ -80,10 +82,26 @@ internal static class Firework
             .Under(Color.Hex(0xEBCB9A), 0.83f - radius).Under(Red, 0.95f - radius);
     }
 
+    private static SceneObject Fuse(out ParticleEmitter sparks) => Prop(Cord, "fuse").Placed(0.06f - Tube, 2 * Radius, 0).Holding(
+        new SceneObject("sparks").Placed(-0.12f, 0.36f, 0).With(sparks = new()
+        {
+            Sprite = ParticleSprites.Sparkle,
+            StartColor = (Color.Hex(0xFFF27A), Color.Hex(0xFF9F2E)),
+            Loops = true,
+            Rate = 40,
+            Cone = 110,
+            StartSpeed = (0.4f, 1.1f),
+            StartSize = (0.07f, 0.14f),
+            StartLifetime = (0.2f, 0.4f),
+        }));
+
+    private static Model Cord() =>
+        new(new Piece(Sweep(Through(16, Vector3.Zero, new(0.02f, 0.14f, 0), new(-0.09f, 0.24f, 0), new(-0.12f, 0.36f, 0)), _ => 0.025f, 10), Finish.Crumb.In(0xEBCB9A)));
+
     private static SceneObject AlarmClock()
     {
         var digits = new Label3D { Style = new() { Font = Lettering.Heavy, Size = 0.15f, Wraps = false }, Color = Color.Hex(0xFF6B5E) };
-        return Prop(Casing, "clock").Placed(-0.55f, 0, -0.95f, heading: -25)
+        return Prop(Casing, "clock").Placed(0.75f, 0, -1.1f, heading: -35)
             .Holding(new SceneObject("digits").Placed(0, 0.19f, -0.125f).With(digits))
             .With(new ObjectTimer { text = digits, startTime = 45 });
     }
@@ -100,7 +118,7 @@ internal static class Firework
     private static SceneObject Popper(CameraFrustumPosition.Anchor corner) =>
         Hidden(new CameraFrustumPosition { camera = Camera.Main, anchor = corner, distance = 3 }, Streamers(70, speed: 7, cone: 25, size: 0.06f, delay: 0.05f));
 
-    private static SceneObject Blast()
+    private static SceneObject Blast(ParticleEmitter fuse)
     {
         var nose = Prop(Cone).Placed(-0.9f, 0.3f, 0).Loose(out var body).With(new AddImpulse { Impulse = new(-1, 9, 1) });
         body.IsKinematic = false;
@@ -118,6 +136,6 @@ internal static class Firework
         };
         var bang = Sound("jackpot");
         bang.Active = true;
-        return Hidden(new Bomb { power = 330, radius = 6 }, sparks).Placed(-0.2f, Radius, 0).Holding(nose, bang);
+        return Hidden(new Bomb { particles = fuse, power = 330, radius = 6 }, sparks).Placed(-0.2f, Radius, 0).Holding(nose, bang);
     }
 }

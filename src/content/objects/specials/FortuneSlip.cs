@@ -11,7 +11,7 @@ internal sealed class FortuneSlip
 
     public FortuneSlip()
     {
-        var print = new RenderTexture(1024, 512);
+        var print = new RenderTexture(512, 256);
         (Press, Text) = BuildPress(print);
 
         // The shader bends along y, so the strip is made upright and then laid along z.

@@ -9,17 +9,20 @@ internal static class Meadow
 {
     private const float Length = 2.9f, Soil = 0.8f, Top = 0.93f, Depth = 1.15f;
 
+    /// <summary>The height of the step that the slices fall to, where the rest of the flock waits.</summary>
+    private const float LowerBoard = -0.55f;
+
     private static readonly Color Grass = Color.Hex(0x6CCB45), Earth = Color.Hex(0x7A4B2E);
 
     public static SceneObject Build()
     {
         var flock = new RigidBody[3];
-        var lambs = flock.Select((_, i) => Prop(Critters.Sheep).Placed(0.2f + 0.55f * i, 0, 1.05f - 0.1f * i, 165 + 15 * i).Loose(out flock[i]));
+        var lambs = flock.Select((_, i) => Prop(Critters.Sheep).Placed(0.5f + 0.55f * i, 0, 1.1f, 150 + 10 * i).Loose(out flock[i]));
         var director = new TimelinePlayer();
         var scenery = Scenery([
-            .. lambs,
-            Viewpoint(new(0.3f, 1.9f, -2.2f), new(-1.5f, 1.15f, 0), out var onSheep),
-            Viewpoint(new(1.6f, 2.3f, -3), new(0.7f, 0.5f, 1), out var onFlock),
+            new SceneObject("flock").Placed(0, LowerBoard, 0).Holding(lambs),
+            Viewpoint(new(-2.1f, 1.7f, -2.1f), new(-0.8f, 1.1f, -0.1f), out var onSheep),
+            Viewpoint(new(4.3f, 2.4f, -1.5f), new(1, 0, 1), out var onFlock),
             Sound("sheep").As(out var greeting),
             Sound("sheep").As(out var cheer),
             Hidden(new Jumping { characters = flock, height = 0.4f, speed = 2.4f }).As(out var joy)]);
@@ -35,10 +38,10 @@ internal static class Meadow
 
     private static SceneObject Walker()
     {
-        var (sheep, walk) = (Prop(Critters.Sheep), new ObjectSubSheep { speed = 0.25f });
+        var (sheep, walk) = (Prop(Critters.Sheep), new ObjectSubSheep { speed = 0.3f });
         var waddle = new Clip("Waddle", 0.5f) { Wrap = ClipWrap.Loop }
             .Animate(second => sheep.LocalAngles = new(0, 0, walk.moving ? 7 * MathF.Sin(second * 2 * MathF.Tau) : 0));
-        return new SceneObject("sheep").Placed(-1.5f, Top, -0.05f, heading: 90).Holding(sheep).With(
+        return new SceneObject("sheep").Placed(-0.7f, Top, -0.16f, heading: -90).Holding(sheep).With(
             new RigidBody { Drag = 1.5f },
             new BoxCollider { Center = new(0, 0.24f, 0), Size = new(0.36f, 0.48f, 0.5f) },
             new ClipPlayer { Clips = [waddle], PlayOnEnable = true },

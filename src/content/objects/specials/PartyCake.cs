@@ -4,13 +4,13 @@ using static Vandrelle.Content.Shapes.ShapeKit;
 
 namespace Vandrelle.Content.Objects;
 
-/// <summary>An iced loaf with a rainbow chequer inside. Its candles ride on the slices, and go out as they do.</summary>
+/// <summary>An iced loaf with a rainbow heart inside. Its candles ride on the slices, and go out as they do.</summary>
 internal static class PartyCake
 {
     private const float Length = 2.5f, Height = 1.1f, Depth = 1.15f, Icing = 0.06f;
     private const string Riding = "Riding";
 
-    private static readonly Color Pink = Color.Hex(0xFF8FB8), Cream = Color.Hex(0xFFF4DC);
+    private static readonly Color Pink = Color.Hex(0xFF8FB8), Cream = Color.Hex(0xFFF4DC), Chocolate = Color.Hex(0x7A452B);
 
     public static SceneObject Build() => Tray(
         Sliceable(Cake, Cutting.Still with { Entry = ObjectEffect.EntryObjectEffectType.SLIDE })
@@ -18,7 +18,7 @@ internal static class PartyCake
                 .Placed(-0.24f - 0.32f * i, Height + Icing, i % 2 == 0 ? -0.26f : 0.26f))));
 
     private static Model Cake() => new(
-        new Piece(Block(Length, Height, Depth, 0.08f).Moved(-Length / 2, Height / 2, 0), Finish.Cream.In(Cream), Finish.Crumb.Around(Chequer)),
+        new Piece(Block(Length, Height, Depth, 0.08f).Moved(-Length / 2, Height / 2, 0), Finish.Crumb.In(Chocolate), Finish.Crumb.Around(Hearts)),
         new Piece(
             Loft(Steps(80, t => IcingAt(-Length * t))).Mapped(point =>
                 new(-point.X / Length, 0.5f + (point.Z + MathF.Sign(point.Z) * (Height + Icing - point.Y)) / Length)),
@@ -46,13 +46,13 @@ internal static class PartyCake
         return Pink.Under(cell.Id < 0.25f ? Color.White : AnyCandy(cell.Id * 7 % 1), Clay.Limb(new(cell.Offset, 0), -along, along, 0.07f, 0.07f), 0.025f);
     }
 
-    private static Color Chequer(Vector2 at)
+    /// <summary>Hearts of coloured sponge, one within the other.</summary>
+    private static Color Hearts(Vector2 at)
     {
-        var grid = at / 0.9f * 2 + new Vector2(2);
-        var (column, row) = (Math.Clamp((int)grid.X, 0, 3), Math.Clamp((int)grid.Y, 0, 3));
-        var square = Clay.Brick(new(grid, 0), new(column + 0.5f, row + 0.5f, 0), new(0.9f, 0.9f, 1), 0.1f);
-        var sponge = Candy[(column + 3 - row) % Candy.Length].Shaded(0.97f + 0.05f * Noise.Layered(at * 30));
-        return Cream.Under(sponge, square + 0.012f * Noise.Smooth(at * 22), 0.015f);
+        var size = new Vector2(at.X, 1.15f * (at.Y + 0.22f) - 0.62f * MathF.Sqrt(MathF.Abs(at.X) + 0.002f) + 0.1f).Length();
+        var sponge = Chocolate.Under(Cream, size - 0.72f);
+        for (var ring = 0; ring < Candy.Length; ring++) sponge = sponge.Under(Candy[ring], size - 0.66f + 0.105f * ring);
+        return sponge.Shaded(0.97f + 0.06f * Noise.Layered(at * 30));
     }
 
     private static SceneObject Candle(Color color)

@@ -46,8 +46,8 @@ internal static class Presents
     private static Color Gumballs(Vector2 at)
     {
         var ball = Noise.Cells(at * 2.8f + new Vector2(0.5f), 0.3f);
-        return Card.Shaded(0.8f).Under(AnyCandy(ball.Id), ball.Distance - 0.47f, 0.02f)
-            .Under(Color.White.WithAlpha(0.65f), ball.Distance - 0.3f, 0.02f);
+        return Color.Hex(0x2B5FA8).Under(AnyCandy(ball.Id), ball.Distance - 0.47f, 0.02f)
+            .Under(Color.White.WithAlpha(0.75f), Vector2.Distance(ball.Offset, new(-0.15f, 0.17f)) - 0.1f, 0.04f);
     }
 
     private static Color Pralines(Vector2 at)
@@ -62,7 +62,7 @@ internal static class Presents
     {
         var fromMiddle = new Vector2(at.X, (at.Y - 0.28f) * 1.27f);
         var swirl = Maths.Repeat(MathF.Atan2(fromMiddle.Y, fromMiddle.X) / MathF.Tau + fromMiddle.Length() * 1.3f, 1);
-        var sweet = AnyCandy(swirl).Under(Color.White, MathF.Abs(swirl * 6 % 1 - 0.5f) * -1 + 0.38f, 0.04f);
+        var sweet = AnyCandy(swirl).Under(Color.White, 0.38f - MathF.Abs(swirl * 6 % 1 - 0.5f), 0.04f);
         return Color.Hex(0xE5D2FF).Under(Color.White, MathF.Max(MathF.Abs(at.X) - 0.05f, at.Y)).Under(sweet, fromMiddle.Length() - 0.68f);
     }
 
