@@ -6,8 +6,8 @@ namespace Vandrelle.Content.Objects;
 /// <summary>The rolled paper in a fortune cookie, and the little scene, far under the board, that prints its picture.</summary>
 internal sealed class FortuneSlip
 {
-    /// <summary>Nearly fills the screen's width where it is held up to be read.</summary>
-    private const float Width = 0.4f, Height = Width / 2;
+    /// <summary>Just fills the narrowest window's width where it is held up to be read.</summary>
+    private const float Width = 0.34f, Height = Width / 2;
 
     public FortuneSlip()
     {
@@ -28,7 +28,7 @@ internal sealed class FortuneSlip
         void Roll(float share)
         {
             paper.Set("_BendAngle", 350 * share);
-            strip.LocalPosition = new Vector3(-0.065f, 0, Width / 2) * share;
+            strip.LocalPosition = new Vector3(-0.055f, 0, Width / 2) * share;
         }
     }
 

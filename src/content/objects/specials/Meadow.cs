@@ -22,7 +22,7 @@ internal static class Meadow
         var scenery = Scenery([
             new SceneObject("flock").Placed(0, LowerBoard, 0).Holding(lambs),
             Viewpoint(new(-2.1f, 1.7f, -2.1f), new(-0.8f, 1.1f, -0.1f), out var onSheep),
-            Viewpoint(new(4.3f, 2.4f, -1.5f), new(1, 0, 1), out var onFlock),
+            Viewpoint(new(2.9f, 2.8f, -2.1f), new(1, 0, 1.1f), out var onFlock),
             Sound("sheep").As(out var greeting),
             Sound("sheep").As(out var cheer),
             Hidden(new Jumping { characters = flock, height = 0.4f, speed = 2.4f }).As(out var joy)]);
