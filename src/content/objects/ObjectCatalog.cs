@@ -5,7 +5,7 @@ public static class ObjectCatalog
 {
     public static IReadOnlyList<ObjectEntry> Entries { get; } =
     [
-        .. Citrus.Entries,
+        .. Produce.Entries,
         .. Specials.Entries,
         .. Cakes.Entries,
         .. Sweets.Entries,

@@ -65,6 +65,13 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, Color32[] Colors, in
         return this with { Points = [.. Points.Select((point, i) => point + normals[i] * height(point))] };
     }
 
+    /// <summary>Swells a lathe about its axis by the share given for each texture coordinate, so that relief and picture agree.</summary>
+    public Shape Embossed(Func<Vector2, float> swell) => this with
+    {
+        // Both sides of the seam must ask with the same v, or they would part.
+        Points = [.. Points.Zip(Uvs, (point, uv) => (point * (1 + swell(uv with { Y = uv.Y % 1 }))) with { X = point.X })],
+    };
+
     /// <summary>Gentle, natural unevenness: <paramref name="frequency"/> bumps to the unit.</summary>
     public Shape Bumpy(float height, float frequency = 4) => Raised(point => height * Noise.Layered(point * frequency, 2));
 

@@ -91,6 +91,19 @@ public static partial class ShapeKit
         return Lathe(tube.Append(tube[0]).Select(point => point + new Vector2(0, radius)), sides);
     }
 
+    /// <summary>Up to that many shapes, strewn through an egg of those radii with their middles at least a gap apart.</summary>
+    /// <param name="make">Makes each from a value in 0..1 of its own.</param>
+    public static Shape Scatter(int count, Vector3 radii, float gap, Func<float, Shape> make)
+    {
+        var places = new List<Vector3>();
+        for (var i = 0; i < count * 40 && places.Count < count; i++)
+        {
+            var unit = new Vector3(Noise.Hash(i, 1), Noise.Hash(i, 2), Noise.Hash(i, 3)) * 2 - Vector3.One;
+            if (unit.Length() <= 1 && places.TrueForAll(other => Vector3.Distance(other, unit * radii) >= gap)) places.Add(unit * radii);
+        }
+        return Shape.Join(places.Select((place, i) => make(Noise.Hash(i)).Moved(place)));
+    }
+
     /// <summary>A function's values from 0 to 1, both included, in that many steps.</summary>
     public static T[] Steps<T>(int steps, Func<float, T> at) => [.. Enumerable.Range(0, steps + 1).Select(i => at((float)i / steps))];
 

@@ -4,12 +4,12 @@ namespace Vandrelle.Content.Objects;
 public static class Brush
 {
     /// <summary>The colour at a place on a gradient, whose stops are in rising order.</summary>
-    public static Color Ramp(float place, params ReadOnlySpan<(float Place, uint Rgb)> stops)
+    public static Color Ramp(float place, params ReadOnlySpan<(float Place, int Rgb)> stops)
     {
         var next = 1;
         while (next < stops.Length - 1 && place > stops[next].Place) next++;
         var (from, to) = (stops[next - 1], stops[next]);
-        return Color.Lerp(Color.Hex(from.Rgb), Color.Hex(to.Rgb), Maths.InverseLerp(from.Place, to.Place, place));
+        return Color.Lerp(Color.Hex((uint)from.Rgb), Color.Hex((uint)to.Rgb), Maths.InverseLerp(from.Place, to.Place, place));
     }
 
     /// <summary>A wash of another colour, as strong as the amount, 0..1.</summary>

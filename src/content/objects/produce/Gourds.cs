@@ -1,0 +1,73 @@
+using static Vandrelle.Content.Objects.Brush;
+using static Vandrelle.Content.Objects.Greenery;
+using static Vandrelle.Content.Objects.ObjectKit;
+using static Vandrelle.Content.Shapes.ShapeKit;
+
+namespace Vandrelle.Content.Objects;
+
+/// <summary>The big growers of the vegetable patch.</summary>
+internal static class Gourds
+{
+    public static Model Watermelon()
+    {
+        var stripes = Finish.Plastic.Showing(uv =>
+        {
+            var stripe = MathF.Sin(uv.Y * 11 * MathF.Tau) + 0.95f * Noise.Layered(uv.Rolled(26, 5));
+            return Ramp(stripe, (-1.2f, 0x14602A), (-0.1f, 0x1E7A30), (0.1f, 0x6CC248), (1.2f, 0xA4DE6A))
+                .Shaded(1 + 0.08f * Noise.Smooth(uv.Rolled(70, 16)));
+        }, 512);
+        var inside = (Finish.Flesh with { Grain = 0.35f }).Around(at =>
+            Ramp(at.Length() + 0.012f * Noise.Layered(at * 9),
+                    (0, 0xF5263E), (0.6f, 0xFF4452), (0.79f, 0xFF6468), (0.85f, 0xFFF2D2), (0.91f, 0xCDEE92), (0.955f, 0x5CB63C), (0.975f, 0x1A6E2C))
+                .Tinted(0xFFA8A0, 0.22f * Maths.Clamp01(Noise.Layered(at * 26) + 0.2f))
+                .SeedRing(0x2A1610, at, 7, 0.33f, new(0.055f, 0.031f), 0.04f)
+                .SeedRing(0x2A1610, at, 13, 0.57f, new(0.055f, 0.031f), 0.06f));
+        var stalk = Stalk(0.06f, 0.03f, (0, 0), (0.02f, 0.12f), (0.14f, 0.2f), (0.24f, 0.12f)).Turned(0, 90, 0);
+        return new Model(
+            new Piece(Ball(0.82f, 64).Scaled(1.45f, 1, 1), stripes, inside),
+            new Piece(stalk.Upright().Moved(-1.19f, 0, 0), Finish.Wood.In(0x7A9430))).Grounded();
+    }
+
+    public static Model Cucumber()
+    {
+        var body = Rod(3.1f, 0.44f, 0.43f, 54, steps: 40).Embossed(uv => 0.018f * MathF.Cos(uv.Y * 9 * MathF.Tau)).Bumpy(0.014f, 7)
+            .Warped(point => point with { Z = point.Z + 0.07f * point.X * point.X });
+        var skin = Finish.Peel.Showing(uv =>
+        {
+            var wart = Noise.Cells(uv * new Vector2(20, 16), 0.7f);
+            var streak = -MathF.Cos(uv.Y * 9 * MathF.Tau) * 0.5f + 0.6f * Noise.Layered(uv.Rolled(25, 9)) + 1.4f * Band(uv.X, 1, 0.35f);
+            return Ramp(streak, (-0.6f, 0x1A6E28), (0.4f, 0x389A32), (1.6f, 0xB0DC62)).Tinted(0xBCE680, 0.8f * Band(wart.Distance, 0, 0.17f));
+        }, 512);
+        var inside = Finish.Flesh.Around(at =>
+        {
+            var lobe = at.Fan(3).Point - new Vector2(0.12f, 0);
+            var jelly = Clay.Carve(0.1f, at.Length() - 0.62f, lobe.X * 0.866f - MathF.Abs(lobe.Y) * 0.5f + 0.04f);
+            var seeds = Color.Hex(0xB4DE78).SeedRing(0xFBFDDC, new(lobe.Y, lobe.X), 13, 0.31f, new(0.1f, 0.033f), 0.02f);
+            return Ramp(at.Length() + 0.02f * at.Rays(12), (0, 0xE6F6BC), (0.68f, 0xEAF8C4), (0.86f, 0xBCE674), (0.93f, 0x62B834), (0.96f, 0x1A6E28))
+                .Under(seeds, jelly, 0.025f);
+        });
+        var stalk = Stalk(0.08f, 0.05f, (0, 0), (0.02f, 0.1f), (0.08f, 0.2f)).Upright().Moved(-1.55f, 0, 0.17f);
+        return new Model(new Piece(body, skin, inside), new Piece(stalk, Finish.Wood.In(0x86A83A))).Grounded();
+    }
+
+    public static Model Pumpkin()
+    {
+        var profile = Outline.Profile(32,
+            (-0.56f, 0), (-0.66f, 0.4f), (-0.46f, 0.84f), (0, 1), (0.46f, 0.84f), (0.66f, 0.42f), (0.54f, 0));
+        var shell = Lathe(profile, 100).Embossed(uv => 0.13f * (Rib(uv.Y) - 1)).Upright();
+        shell = shell with { Colors = Array.ConvertAll(shell.Uvs, uv => (Color32)Ramp(Rib(uv.Y), (0, 0xD0500A), (0.6f, 0xFA7C10), (1, 0xFF9420))) };
+        var hollow = Ball(1, 36).Scaled(0.68f, 0.4f, 0.68f).Bumpy(0.04f, 7)
+            .Painted(point => Ramp(Noise.Smooth(point * new Vector3(12, 2, 12)), (-1, 0xE86A0C), (1, 0xFFAC34)));
+        var seeds = Scatter(70, new(0.55f, 0.28f, 0.55f), 0.17f, own =>
+            Ball(0.085f, 8).Scaled(0.25f, 1, 0.6f).Turned(own * 900, own * 70 - 35, 0));
+        var inside = Finish.Cream.Around(at =>
+            Ramp(at.Length() + 0.06f * at.Rays(20), (0.45f, 0xFF9418), (0.8f, 0xFFBC3C), (1.1f, 0xFFA420)), 256);
+        var stalk = Stalk(0.2f, 0.085f, (0, 0), (0, 0.2f), (0.07f, 0.38f), (0.2f, 0.46f)).Bumpy(0.02f, 14).Turned(0, 200, 0);
+        return new Model(
+            new Piece(shell.Hollowed(hollow), Finish.Plastic.Plain(), inside),
+            new Piece(seeds, Finish.Cream.In(0xFFF3CC)),
+            new Piece(stalk.Moved(0, 0.6f, 0), Finish.Wood.In(0x5E8A2C))).Grounded();
+
+        static float Rib(float around) => MathF.Pow(MathF.Abs(MathF.Sin(around * 10 * MathF.PI)), 0.7f);
+    }
+}
