@@ -15,11 +15,11 @@ internal static class Citrus
             (0.42f, 0.63f), (0.72f, 0.43f), (0.88f, 0.21f), (0.98f, 0.11f), (1.02f, 0));
         var fruit = Lathe(profile, sides: 56).Bumpy(0.012f, 3).Painted(point => Color.Hex(0xFFDC1C)
             .Tinted(0xFFC414, 0.3f + 0.4f * Noise.Smooth(point * 2)).Tinted(0xC5DA2E, Maths.SmoothStep(0.75f, 1.25f, MathF.Abs(point.X))));
-        var leaves = Leaf(0.2f, 0.45f, (0.04f, 0.06f), (0.35f, 0.14f), (0.7f, 0.06f), (1, -0.2f)).Turned(0, 115, 0)
-            + Leaf(0.16f, 0.45f, (0.04f, 0.06f), (0.3f, 0.12f), (0.55f, 0.08f), (0.8f, -0.08f)).Turned(0, 165, 0)
+        var leaves = Leaf(0.2f, 0.45f, (0.03f, 0.06f), (0.4f, 0.08f), (0.75f, -0.1f), (1, -0.5f)).Turned(0, 100, 0)
+            + Leaf(0.16f, 0.45f, (0.03f, 0.06f), (0.35f, 0.06f), (0.62f, -0.12f), (0.8f, -0.45f)).Turned(0, 150, 0)
             + Stalk(0.05f, 0.03f, (0, 0), (0, 0.18f));
         return new Model(
-            new Piece(fruit, Finish.Peel.Plain(), Segments(9, 0xFFD21A, at => Ramp(at.Length(), (0, 0xFFF08C), (0.8f, 0xF9CF1E)))),
+            new Piece(fruit, Finish.Peel.Plain(), Segments(9, 0xFFD21A, at => Ramp(at.Length(), (0, 0xFDE658), (0.8f, 0xF4BE0C)))),
             new Piece(leaves.Upright().Moved(-1.08f, 0, 0), Foliage())).Grounded();
     }
 
@@ -36,7 +36,7 @@ internal static class Citrus
     {
         var fruit = Ball(0.78f, 64).Scaled(1.06f, 1, 1).Bumpy(0.01f, 3).Painted(point =>
             Color.Hex(0xFF9212).Tinted(0xEB4420, Maths.SmoothStep(-0.1f, 1, Noise.Layered(point * 1.6f) + 0.4f * point.Y)));
-        var leaves = Leaf(0.18f, 0.45f, (0.04f, 0.06f), (0.3f, 0.2f), (0.55f, 0.2f), (0.8f, 0.06f)).Turned(0, 215, 0)
+        var leaves = Leaf(0.18f, 0.45f, (0.04f, 0.06f), (0.28f, 0.14f), (0.52f, 0.1f), (0.72f, -0.04f)).Turned(0, 140, 0)
             + Stalk(0.06f, 0.03f, (0, 0), (0, 0.1f), (0.03f, 0.18f));
         var inside = Segments(10, 0xFF8412, at =>
             Ramp(at.Length() + 0.25f * at.Rays(4), (0.1f, 0xFF9A38), (0.45f, 0xE8342C), (0.85f, 0x9C0E30)));

@@ -30,7 +30,7 @@ internal static class Gourds
 
     public static Model Cucumber()
     {
-        var body = Rod(3.1f, 0.44f, 0.43f, 54, steps: 40).Embossed(uv => 0.018f * MathF.Cos(uv.Y * 9 * MathF.Tau)).Bumpy(0.014f, 7)
+        var body = Rod(3.1f, 0.5f, 0.49f, 54, steps: 40).Embossed(uv => 0.018f * MathF.Cos(uv.Y * 9 * MathF.Tau)).Bumpy(0.014f, 7)
             .Warped(point => point with { Z = point.Z + 0.07f * point.X * point.X });
         var skin = Finish.Peel.Showing(uv =>
         {
@@ -58,15 +58,16 @@ internal static class Gourds
         shell = shell with { Colors = Array.ConvertAll(shell.Uvs, uv => (Color32)Ramp(Rib(uv.Y), (0, 0xD0500A), (0.6f, 0xFA7C10), (1, 0xFF9420))) };
         var hollow = Ball(1, 36).Scaled(0.68f, 0.4f, 0.68f).Bumpy(0.04f, 7)
             .Painted(point => Ramp(Noise.Smooth(point * new Vector3(12, 2, 12)), (-1, 0xE86A0C), (1, 0xFFAC34)));
-        var seeds = Scatter(70, new(0.55f, 0.28f, 0.55f), 0.17f, own =>
-            Ball(0.085f, 8).Scaled(0.25f, 1, 0.6f).Turned(own * 900, own * 70 - 35, 0));
+        var seeds = Scatter(70, new(0.46f, 0.1f, 0.46f), 0.13f, own =>
+            Ball(0.085f, 8).Scaled(1, 0.25f, 0.6f).Turned(own * 50 - 25, own * 900, 0).Moved(0, -0.21f, 0));
         var inside = Finish.Cream.Around(at =>
             Ramp(at.Length() + 0.06f * at.Rays(20), (0.45f, 0xFF9418), (0.8f, 0xFFBC3C), (1.1f, 0xFFA420)), 256);
         var stalk = Stalk(0.2f, 0.085f, (0, 0), (0, 0.2f), (0.07f, 0.38f), (0.2f, 0.46f)).Bumpy(0.02f, 14).Turned(0, 200, 0);
         return new Model(
             new Piece(shell.Hollowed(hollow), Finish.Plastic.Plain(), inside),
             new Piece(seeds, Finish.Cream.In(0xFFF3CC)),
-            new Piece(stalk.Moved(0, 0.6f, 0), Finish.Wood.In(0x5E8A2C))).Grounded();
+            new Piece(stalk.Moved(0, 0.6f, 0), Finish.Wood.In(0x5E8A2C)))
+            .Changed(shape => shape.Scaled(0.95f, 1, 0.85f)).Grounded();
 
         static float Rib(float around) => MathF.Pow(MathF.Abs(MathF.Sin(around * 10 * MathF.PI)), 0.7f);
     }

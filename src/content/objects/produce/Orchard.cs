@@ -24,7 +24,7 @@ internal static class Orchard
         return new Model(
                 new Piece(Lathe(profile, 56).Embossed(uv => 0.03f * (1 - uv.X) * MathF.Cos(uv.Y * 5 * MathF.Tau)).Upright(), skin, flesh),
                 new Piece(Stalk(0.03f, 0.05f, (0, 0.55f), (0.02f, 0.8f), (0.1f, 1)), Finish.Wood.In(0x7A4A22)),
-                new Piece(Leaf(0.17f, 0.45f, (0.04f, 0.8f), (0.28f, 0.98f), (0.52f, 1.02f), (0.76f, 0.94f)).Turned(0, 215, 0), Foliage()))
+                new Piece(Leaf(0.17f, 0.45f, (0.04f, 0.8f), (0.28f, 0.98f), (0.52f, 1.02f), (0.76f, 0.94f)).Turned(0, 140, 0), Foliage()))
             .Hiding(Finish.Flesh.In(0xD8A860),
                 Worm(0x7CD62C, new(0.45f, 0.14f, -0.22f)), Worm(0xFF7CB0, new(0, -0.2f, 0.4f)), Worm(0x52C4F5, new(-0.44f, 0.18f, -0.2f)))
             .Grounded();

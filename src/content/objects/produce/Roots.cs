@@ -11,7 +11,7 @@ internal static class Roots
     public static Model Carrot()
     {
         var profile = Outline.Profile(90,
-            (-1.3f, 0), (-1.29f, 0.25f), (-1.1f, 0.46f), (-0.6f, 0.48f), (0.1f, 0.4f), (0.8f, 0.28f), (1.22f, 0.14f), (1.34f, 0));
+            (-1.05f, 0), (-1.04f, 0.3f), (-0.85f, 0.54f), (-0.45f, 0.57f), (0.1f, 0.48f), (0.65f, 0.34f), (1, 0.17f), (1.1f, 0));
         var skin = (Finish.Cream with { Grain = 0.2f }).Showing(uv =>
             Ramp(uv.X, (0.02f, 0x8CA428), (0.1f, 0xF87412), (1, 0xFF8C1C)).Tinted(0xD4500A, 0.7f * Crease(uv))
                 .Tinted(0xFFB868, 0.4f * Noise.Smooth(uv.Rolled(110, 1.5f))), 512);
@@ -21,7 +21,7 @@ internal static class Roots
         var tops = Rosette(5, own => Frond(0.25f + 0.3f * own));
         return new Model(
             new Piece(Lathe(profile, 40).Embossed(uv => -0.05f * Crease(uv)), skin, inside),
-            new Piece(tops.Upright().Moved(-1.3f, 0, 0), Foliage())).Grounded();
+            new Piece(tops.Upright().Moved(-1.05f, 0, 0), Foliage())).Grounded();
 
         static float Crease(Vector2 uv) => Maths.SmoothStep(0.35f, 0.8f, Noise.Smooth(uv.Rolled(42, 0.9f)));
 

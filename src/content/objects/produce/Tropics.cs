@@ -13,7 +13,7 @@ internal static class Tropics
         var profile = Outline.Profile(40,
             (-1, 0), (-0.94f, 0.22f), (-0.62f, 0.54f), (0, 0.7f), (0.58f, 0.56f), (0.88f, 0.26f), (0.94f, 0));
         var fruit = Lathe(profile, 56).Painted(point => Color.Hex(0xF5207A).Tinted(0xFF5C8C, 0.4f + 0.6f * Noise.Smooth(point * 3)));
-        var scales = Enumerable.Range(0, 24).Select(i => (Step: 33 - i, Turn: i * GoldenAngle))
+        var scales = Enumerable.Range(0, 23).Select(i => (Step: 34 - i, Turn: i * GoldenAngle))
             .Select(scale => Scale(scale.Step).Turned(0, scale.Turn, 0).Upright())
             .Where(scale => scale.Bounds.Min.Y > -0.72f);
         var inside = Finish.Flesh.Around(at =>
@@ -24,7 +24,10 @@ internal static class Tropics
             return isSown ? flesh.Seed(0x1E1420, Vector2.Transform(seed.Offset / 8.5f, Matrix3x2.CreateRotation(seed.Id * 40)), 0.024f, 0.014f) : flesh;
         });
         var tips = Finish.Cream.Showing(uv => Ramp(uv.X, (0.35f, 0xF82C7E), (0.58f, 0xF8907A), (0.72f, 0xC8E048), (1, 0x5CBE30)), 64);
-        return new Model(new Piece(fruit, Finish.Plastic.Plain(), inside), new Piece(Shape.Join(scales), tips)).Grounded();
+
+        // Crown first, so that no scale is left hanging in the air when its foot has been cut away.
+        return new Model(new Piece(fruit, Finish.Plastic.Plain(), inside), new Piece(Shape.Join(scales), tips))
+            .Changed(shape => shape.Turned(0, 180, 0)).Grounded();
 
         Shape Scale(int step) => Leaf(0.17f, 0.35f, Above(step, 0.01f), Above(step - 3, 0.03f), Above(step - 6, 0.1f), Tip(Above(step - 8, 0.3f)));
 
@@ -37,8 +40,8 @@ internal static class Tropics
     {
         var girth = new[] { (0f, 0.1f), (0.1f, 0.085f), (0.16f, 0.2f), (0.28f, 0.36f), (0.55f, 0.4f), (0.8f, 0.36f), (0.94f, 0.2f), (1, 0.07f) };
         var radii = Curve.Smooth(girth);
-        var spine = Through(64, new(-1.5f, 1.05f, 0), new(-1.05f, 0.38f, 0), new(-0.2f, 0, 0), new(0.7f, 0.08f, 0), new(1.4f, 0.5f, 0));
-        var body = Sweep(spine, radii.Evaluate, section: Outline.Polar(40, angle => 1 + 0.045f * Ridge(angle / MathF.Tau)));
+        var spine = Through(64, new(-1.4f, 1.1f, 0), new(-1, 0.4f, 0), new(-0.2f, 0, 0), new(0.7f, 0.08f, 0), new(1.4f, 0.5f, 0));
+        var body = Sweep(spine, t => 1.2f * radii.Evaluate(t), section: Outline.Polar(40, angle => 1 + 0.045f * Ridge(angle / MathF.Tau)));
         var peel = Finish.Cream.Showing(uv =>
         {
             var freckle = Noise.Cells(uv * new Vector2(44, 30));
