@@ -7,6 +7,7 @@ var workbench = new RootCommand("The developers' tools. Each verb prints one JSO
     SoundsVerb.Create(),
     PlayVerb.Create(),
     ShotsVerb.Create(),
+    IconsVerb.Create(),
 };
 
 try

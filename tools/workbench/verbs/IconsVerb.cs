@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Vandrelle.Content.Blades;
+using Vandrelle.Content.Objects;
+using Vandrelle.Desktop;
+
+namespace Vandrelle.Workbench;
+
+/// <summary>Renders the pictures of the objects and the blades from their templates.</summary>
+internal static class IconsVerb
+{
+    public static Command Create()
+    {
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Keys of objects or blades, or a whole folder: 'objects' or 'blades'.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("icons", "Renders the pictures of objects and blades into assets/pictures.") { only };
+        command.SetAction(line => Run(line.GetValue(only) ?? []));
+        return command;
+    }
+
+    private static void Run(string[] only)
+    {
+        Subject[] subjects =
+        [
+            .. ObjectCatalog.Entries.Select(entry => new Subject("objects", entry.Key, () => Poses.CutOpen(entry.Template()))),
+            .. BladeCatalog.Entries.Select(entry => new Subject("blades", entry.Key, () => Poses.Brandished(entry.Template()))),
+        ];
+        if (only.FirstOrDefault(name => !subjects.Any(subject => subject.IsCalled(name))) is { } unknown)
+            throw new InvalidDataException($"No object or blade is called {unknown}.");
+
+        using var host = new HeadlessHost();
+        using var viewer = new Viewer(host.WindowSize);
+        App.Start(host, Studio.Build);
+        host.Step();
+        foreach (var subject in subjects.Where(subject => only is [] || only.Any(subject.IsCalled)))
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Assets.Folder, "pictures", subject.Folder));
+            var file = Path.Combine(folder.FullName, subject.Key + ".png");
+            Png.Write(file, Studio.Photograph(subject.Pose()), Studio.Side, Studio.Side);
+            JsonLines.Write(new { file });
+            host.Step();
+        }
+    }
+
+    private sealed record Subject(string Folder, string Key, Func<SceneObject> Pose)
+    {
+        public bool IsCalled(string name) => name == Key || name == Folder;
+    }
+}
