@@ -41,7 +41,9 @@ public sealed record BladeEntry(Func<Model> Recipe, [CallerArgumentExpression(na
         var rotator = new SceneObject("rotator") { LocalPosition = Pivot }.Holding(translator);
         model.LocalPosition = -Pivot;
 
-        var root = new SceneObject().Holding(rotator);
+        var root = new SceneObject { Tag = BladeContact.Tag }.Holding(rotator).With(
+            new RigidBody { IsKinematic = true },
+            new BoxCollider { IsTrigger = true, Center = new(0, 0.25f, 0), Size = new(0.03f, 0.5f, 2) });
         return root.With(new Blade
         {
             type = Type,

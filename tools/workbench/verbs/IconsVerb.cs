@@ -32,7 +32,7 @@ internal static class IconsVerb
 
         using var host = new HeadlessHost();
         using var viewer = new Viewer(host.WindowSize);
-        App.Start(host, Studio.Build);
+        App.Start(host, () => Scene.Add(Studio.Build()));
         host.Step();
         foreach (var subject in subjects.Where(subject => only is [] || only.Any(subject.IsCalled)))
         {
