@@ -23,7 +23,7 @@ public sealed record BladeEntry(Func<Model> Recipe, [CallerArgumentExpression(na
     /// <summary>The frame that stands still while it moves.</summary>
     public Func<Model>? Frame { get; init; }
 
-    /// <summary>Adds further parts to the model's node.</summary>
+    /// <summary>Adds further parts to the node that holds the model.</summary>
     public Action<SceneObject>? Fit { get; init; }
 
     /// <summary>The blade by itself, as <see cref="Forge"/> lays it out.</summary>
@@ -33,13 +33,13 @@ public sealed record BladeEntry(Func<Model> Recipe, [CallerArgumentExpression(na
     {
         var model = Model.ToNode();
         foreach (var piece in Model.Pieces) piece.Skin.MainTexture?.Preload();
-        Fit?.Invoke(model);
+        var body = new SceneObject("body") { LocalPosition = -Pivot }.Holding(model);
+        Fit?.Invoke(body);
 
         // A slanting shadow would mislead the aim: a blade has only the stripe that falls straight down.
-        foreach (var renderer in model.GetAllBelow<MeshRenderer>()) renderer.CastsShadow = false;
-        var translator = new SceneObject("translator").Holding(model);
+        foreach (var renderer in body.GetAllBelow<MeshRenderer>()) renderer.CastsShadow = false;
+        var translator = new SceneObject("translator").Holding(body);
         var rotator = new SceneObject("rotator") { LocalPosition = Pivot }.Holding(translator);
-        model.LocalPosition = -Pivot;
 
         var root = new SceneObject { Tag = BladeContact.Tag }.Holding(rotator).With(
             new RigidBody { IsKinematic = true },
@@ -54,7 +54,7 @@ public sealed record BladeEntry(Func<Model> Recipe, [CallerArgumentExpression(na
             staticHolder = Frame is null ? null : root.AddChild(ObjectKit.Prop(Frame, "frame")),
             modelRust = model.Get<MeshRenderer>(),
             animRenderer = model.Get<MeshRenderer>(),
-            particlesMove = Trail is null ? null : model.AddChild(new SceneObject("trail") { LocalPosition = new(0.04f, 0.2f, 0) }).Add(Trail()),
+            particlesMove = Trail is null ? null : body.AddChild(new SceneObject("trail") { LocalPosition = new(0.04f, 0.2f, 0) }).Add(Trail()),
             soundCuttingLoop = AudioClip.Load($"cut-loop-{Voice}"),
             soundCuttingEnd = AudioClip.Load($"cut-end-{Voice}"),
             soundAmbient = Type is BladeType.CHAINSAW or BladeType.LIGHTSABER ? root.Add(Ambient()) : null,

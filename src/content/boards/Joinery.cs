@@ -13,6 +13,17 @@ internal static class Joinery
     public static Shape Plank(float fromX, float toX, float depth, float top, float thickness, float corner = 0.4f) =>
         Flat(Outline.Rectangle(depth, toX - fromX, corner), thickness).Moved((fromX + toX) / 2, top, 0).Draped();
 
+    /// <summary>The upper level of a stepped board, which ends just behind the blade.</summary>
+    public static Shape Stand() => Plank(-5.4f, 0.14f, 2.3f, 0, 0.55f, 0.25f);
+
+    /// <summary>The lower level, on which the slices land.</summary>
+    public static Shape Floor() => Plank(-5.7f, 2.5f, 3, -0.55f, 0.22f, 0.7f);
+
+    /// <summary>An upper level with nothing under it.</summary>
+    public static Model Ledge() => new(new Piece(Plank(-5.4f, 0.14f, 2.3f, 0, 0.34f, 0.25f), Maple()));
+
+    public static Material Maple() => Timber(0xF2C78C, 0xC98A4E);
+
     /// <summary>An outline of (z, -x) points, lying flat with its top on y = 0.</summary>
     public static Shape Flat(Vector2[] outline, float thickness) =>
         Extrude(outline, thickness, MathF.Min(0.07f, thickness / 2.2f)).Upright().Moved(0, -thickness / 2, 0);
@@ -39,9 +50,9 @@ internal static class Joinery
         return Color.Lerp(Color.Hex(light), Color.Hex(dark), 0.42f * Noise.Hash(stave, 5) + 0.3f * figure + 0.1f * fibres + 0.08f);
     });
 
-    /// <summary>The model, with a box round each of those pieces for slices to land on.</summary>
-    public static SceneObject Solid(Func<Model> recipe, params int[] pieces) => ObjectKit.Prop(recipe)
-        .With([.. pieces.Select(piece => Box(ModelCache.Get(recipe).Pieces[piece].Shape.Bounds))]);
+    /// <summary>The model, with a box round each of its first pieces for slices to land on.</summary>
+    public static SceneObject Solid(Func<Model> recipe, int pieces) => ObjectKit.Prop(recipe)
+        .With([.. ModelCache.Get(recipe).Pieces.Take(pieces).Select(piece => Box(piece.Shape.Bounds))]);
 
     public static BoxCollider Box(Bounds bounds) => new() { Center = bounds.Center, Size = bounds.Size };
 }

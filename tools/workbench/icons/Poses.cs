@@ -6,13 +6,20 @@ namespace Vandrelle.Workbench;
 internal static class Poses
 {
     private const VertexData Attributes = VertexData.UV | VertexData.NORMALS | VertexData.COLOR;
-    private const float SliceThickness = 0.13f;
+    private const float SliceThickness = 0.18f;
 
-    /// <summary>The tray with the front of its first sliceable object cut away, and a slice of that leaning beside it.</summary>
+    private static readonly Quaternion Leaning = Rotations.Euler(0, 68, 0) * Rotations.Euler(0, 0, 10);
+
+    /// <summary>The whole tray, and before it a slice from the middle of its first sliceable object.</summary>
     public static SceneObject CutOpen(SceneObject tray)
     {
-        var slice = tray.GetAllBelow<ObjectSlice>().Find(item => !item.Data.IsInvisible) is { } first ? Open(first) : null;
-        return StillLife(tray, Rotations.Euler(0, slice is null ? 20 : 48, 0));
+        var still = StillLife(tray, Rotations.Euler(0, 36, 0));
+        if (tray.GetAllBelow<ObjectSlice>().Find(item => !item.Data.IsInvisible) is not { } first || SliceOf(first) is not { } slice) return still;
+
+        // Over the tail end, where it hides the least of what the object is known by.
+        var whole = still.GetAllBelow<MeshRenderer>().Select(part => part.WorldBounds).Aggregate((all, next) => all.Union(next));
+        var place = whole.Min + new Vector3(0.3f * whole.Size.X, -0.1f * whole.Size.Y, -0.3f);
+        return new SceneObject().Holding(still, new SceneObject { LocalPosition = place, LocalRotation = Leaning }.Holding(slice));
     }
 
     /// <summary>The blade across the square's diagonal, tip up. One that runs in a frame stands upright, half raised.</summary>
@@ -34,23 +41,18 @@ internal static class Poses
         LocalScale = original.SceneObject.WorldScale,
     }.With(new MeshRenderer { Mesh = original.Mesh, Materials = original.Materials, CastsShadow = original.CastsShadow });
 
-    private static SceneObject? Open(ObjectSlice item)
+    /// <summary>Its cut face lies on x = 0 and looks along +x.</summary>
+    private static SceneObject? SliceOf(ObjectSlice item)
     {
         if (item.ObjectHolder.GetAllBelow<MeshRenderer>() is not [{ Mesh: { Bounds: var bounds } whole } renderer, ..]) return null;
-        var (min, max) = (bounds.Min, bounds.Max);
+        var (min, max, cut) = (bounds.Min, bounds.Max, bounds.Center.X + 0.03f);
         var uvMap = new UVMap { useGlobal = item.UseGlobalUV, minGlobal = new(min.Z, min.Y), maxGlobal = new(max.Z, max.Y) };
+        if (Keep(whole, cut, -1) is not { } back || Keep(back, cut - SliceThickness, 1) is not { } slice) return null;
 
-        // Near the middle, where the inside is at its best, which also shortens a long object to suit the square.
-        var cut = min.X + MathF.Min(0.62f * bounds.Size.X, 1.9f);
-        Material[] materials = [.. renderer.Materials, .. item.GetCrossMaterials(0.4f, sliceId: 0) ?? renderer.Materials];
-        (renderer.Mesh, renderer.Materials) = (Keep(whole, cut, -1), materials);
-        var slice = Keep(Keep(whole, cut + SliceThickness, -1), cut, 1);
+        Material[] materials = [.. renderer.Materials, .. item.GetCrossMaterials(0.5f, sliceId: 0) ?? renderer.Materials];
+        return new SceneObject { LocalPosition = new(-cut, 0, 0) }.With(new MeshRenderer { Mesh = slice, Materials = [.. materials, .. materials] });
 
-        var foot = new SceneObject { LocalPosition = new(cut + 0.75f, 0, 0.3f * bounds.Size.Z), LocalRotation = Rotations.Euler(0, 0, -90) };
-        return renderer.SceneObject.AddChild(foot).AddChild(new SceneObject { LocalPosition = new(-cut - SliceThickness, -0.5f, 0) })
-            .With(new MeshRenderer { Mesh = slice, Materials = [.. materials, .. materials] });
-
-        Mesh? Keep(Mesh? mesh, float x, float side) => mesh is null ? null : SlicerJobs.Slice(mesh, Attributes,
+        Mesh? Keep(Mesh mesh, float x, float side) => SlicerJobs.Slice(mesh, Attributes,
             new() { planeSlice = new(new(x, 0, 0), side * Vector3.UnitX), uvMap = uvMap, flipCapX = side < 0, buildCaps = true }).Mesh;
     }
 }
