@@ -78,8 +78,9 @@ internal static class KitchenKnives
 
     private static Model Golden()
     {
-        var gilding = (Finish.Steel with { Metal = 0.7f }).Etched(at => Honed(at, Gold).Under(Color.Hex(0xD9861A), MathF.Max(
-            MathF.Abs(MathF.Abs(at.Y - 0.3f) - 0.075f * MathF.Abs(MathF.Sin(at.X * 9))) - 0.012f, MathF.Abs(at.X - 0.087f) - 0.7f)));
+        var gilding = (Finish.Steel with { Metal = 0.65f }).Etched(at => Honed(at, Gold).Under(Color.Hex(0xD9861A), MathF.Max(
+            MathF.Abs(MathF.Abs(at.Y - 0.3f) - 0.075f * MathF.Abs(MathF.Sin(at.X * 9))) - 0.012f, MathF.Abs(at.X - 0.087f) - 0.7f)))
+            .Set("_Color", new Color(1.32f, 1.25f, 1.1f));
         var jewels = new[] { 1.27f, 1.55f, 1.83f }.Select(z => Ball(0.075f, 8).Scaled(1.8f, 1, 1).At(z, 0.385f).Faceted());
         return new(
         [

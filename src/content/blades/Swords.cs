@@ -84,10 +84,10 @@ internal static class Swords
 
     private static Model Plasma()
     {
-        var beam = new Material(Shader.Unlit).Set("_Scroll", new Vector4(2.5f, 0, 0, 0)).Set("_MainTex", Texture.Paint(64, 4,
-            uv => Color.White.Tinted(0xFFB8F2, 0.5f + 0.5f * MathF.Sin(uv.X * 3 * MathF.Tau)), repeats: true));
+        var beam = new Finish(0, Glow: 1).In(Color.White.Shaded(1.5f)).Set("_Scroll", new Vector4(2.5f, 0, 0, 0)).Set("_MainTex", Texture.Paint(64, 4,
+            uv => Color.White.Tinted(0xFFA8EE, 0.5f + 0.5f * MathF.Sin(uv.X * 3 * MathF.Tau)), repeats: true));
         return new(
-            new(Rod(2.36f, 0.06f, 0.06f, 16).AlongZ().At(-0.14f, 0.1f), beam),
+            new(Rod(2.36f, 0.055f, 0.055f, 16).AlongZ().At(-0.14f, 0.1f), beam),
             new(Spindle(0.1f, (0.98f, 0.17f), (1.1f, 0.17f), (1.2f, 0.11f), (1.8f, 0.11f), (1.84f, 0.14f), (2, 0.13f)), Metal(Silver)),
             new(Shape.Join(Steps(4, t => Torus(0.105f, 0.035f, 24, 8).AlongZ().At(1.4f + 0.34f * t, 0.1f))), Finish.Plastic.In(0x2C2A55)),
             new(Rivets(0.28f, 0.05f, (1.26f, 0.1f)), Finish.Glaze.In(0xFF3FCB)));
@@ -95,6 +95,6 @@ internal static class Swords
 
     /// <summary>Sheaths of light, each fainter than the one within it.</summary>
     private static void AddHalo(SceneObject body) => body.AddChild(ObjectKit.Prop(() => new(Steps(4, t => new Piece(
-        Rod(2.4f + 0.16f * t, 0.08f + 0.11f * t, 0.08f + 0.11f * t, 20).AlongZ().Scaled(0.4f, 1, 1).At(-0.18f - 0.04f * t, 0.1f),
-        new Material(Shader.Unlit) { Color = Color.Hex(0xFF2FD0, 0.26f - 0.21f * t) }))), "halo"));
+        Rod(2.4f + 0.16f * t, 0.08f + 0.11f * t, 0.08f + 0.11f * t, 20).AlongZ().Scaled(0.12f, 1, 1).At(-0.18f - 0.04f * t, 0.1f),
+        new Material(Shader.Unlit) { Color = Color.Hex(0xFF2FD0, 0.34f - 0.28f * t) }))), "halo"));
 }

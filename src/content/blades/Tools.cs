@@ -26,7 +26,7 @@ internal static class Tools
         var cheek = Outline.Rounded(0.14f, (0.72f, 0.42f), (0.98f, 0.1f), (1.3f, 0.14f), (1.3f, 0.8f), (0.92f, 0.74f));
         return new(
             new(blade, Finish.Steel.Etched(at => Honed(at, Silver, 0.1f))),
-            new(Slab(cheek, 0.15f, 0.05f) + Hoop(grip, 0.095f) + Tube(0.06f, (1.45f, 0.77f), (1.66f, 0.8f), (1.8f, 0.9f)), Finish.Plastic.In(0xF5822A)),
+            new(Slab(cheek, 0.15f, 0.05f) + Hoop(grip, 0.095f), Finish.Plastic.In(0xF5822A)),
             new(Rivets(0.18f, 0.05f, (0.92f, 0.43f), (1.08f, 0.26f), (1.08f, 0.62f)), Metal(Brass)));
     }
 

@@ -29,7 +29,7 @@ internal static class CuttingBoards
     {
         var canes = Steps(39, t => Rod(2.9f, 0.095f, 0.04f, sides: 10).AlongZ().Moved(-5.4f + 7.6f * t, -0.095f, 0)
             .Painted(Color.Hex(0xA9CF62).Tinted(0xE6E08E, Noise.Hash((int)(t * 39)))));
-        var cords = Steps(1, t => Block(7.8f, 0.2f, 0.05f, 0.02f).Moved(-1.6f, -0.09f, 2.2f * t - 1.1f));
+        var cords = Steps(1, t => ShapeKit.Block(7.8f, 0.2f, 0.05f, 0.02f).Moved(-1.6f, -0.09f, 2.2f * t - 1.1f));
         return new(
             new(Shape.Join(canes), (Finish.Wood with { Gloss = 0.5f }).Plain()),
             new(Plank(-5.7f, 2.5f, 3.2f, -0.17f, 0.25f), Finish.Glaze.In(0xB8323C)),

@@ -10,10 +10,13 @@ internal static class Poses
 
     private static readonly Quaternion Leaning = Rotations.Euler(0, 68, 0) * Rotations.Euler(0, 0, 10);
 
+    /// <summary>Uncut, which keeps a mystery object's inside a secret.</summary>
+    public static SceneObject Whole(SceneObject tray) => StillLife(tray, Rotations.Euler(0, 36, 0));
+
     /// <summary>The whole tray, and before it a slice from the middle of its first sliceable object.</summary>
     public static SceneObject CutOpen(SceneObject tray)
     {
-        var still = StillLife(tray, Rotations.Euler(0, 36, 0));
+        var still = Whole(tray);
         if (tray.GetAllBelow<ObjectSlice>().Find(item => !item.Data.IsInvisible) is not { } first || SliceOf(first) is not { } slice) return still;
 
         // Over the tail end, where it hides the least of what the object is known by.

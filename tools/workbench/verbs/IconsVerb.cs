@@ -22,8 +22,11 @@ internal static class IconsVerb
 
     private static void Run(string[] only)
     {
+        var mysteries = Play.ShippedLevels().Where(level => level.Type == LevelDef.LevelType.MYSTERY).Select(level => level.Object);
         Subject[] subjects =
         [
+            .. ObjectCatalog.Entries.IntersectBy(mysteries, entry => entry.Key)
+                .Select(entry => new Subject("objects/mystery", entry.Key, () => Poses.Whole(entry.Template()), Suffix: "_ls")),
             .. ObjectCatalog.Entries.Select(entry => new Subject("objects", entry.Key, () => Poses.CutOpen(entry.Template()))),
             .. BladeCatalog.Entries.Select(entry => new Subject("blades", entry.Key, () => Poses.Brandished(entry.Template()))),
         ];
@@ -37,15 +40,15 @@ internal static class IconsVerb
         foreach (var subject in subjects.Where(subject => only is [] || only.Any(subject.IsCalled)))
         {
             var folder = Directory.CreateDirectory(Path.Combine(Assets.Folder, "pictures", subject.Folder));
-            var file = Path.Combine(folder.FullName, subject.Key + ".png");
+            var file = Path.Combine(folder.FullName, $"{subject.Key}{subject.Suffix}.png");
             Png.Write(file, Studio.Photograph(subject.Pose()), Studio.Side, Studio.Side);
             JsonLines.Write(new { file });
             host.Step();
         }
     }
 
-    private sealed record Subject(string Folder, string Key, Func<SceneObject> Pose)
+    private sealed record Subject(string Folder, string Key, Func<SceneObject> Pose, string Suffix = "")
     {
-        public bool IsCalled(string name) => name == Key || name == Folder;
+        public bool IsCalled(string name) => name == Key || Folder.Split('/').Contains(name);
     }
 }

@@ -38,8 +38,11 @@ public sealed class ConveyorSlice(Board board, Conveyor conveyor, ObjectSlice ob
     private void Ride()
     {
         onConveyor = true;
-        var along = conveyor.Speed.Normalized();
-        rb?.Velocity += conveyor.Speed - along * Vector3.Dot(rb.Velocity, along);
+
+        // The belt's speed is in its own axes, and a board may lay the belt across the tray.
+        var belt = conveyor.tileHolder.DirectionToWorld(conveyor.Speed);
+        var along = belt.Normalized();
+        rb?.Velocity += belt - along * Vector3.Dot(rb.Velocity, along);
     }
 
     private void Drop()
