@@ -24,7 +24,7 @@ internal static class Novelties
         var blade = Ground(
             edge: [(1, 0.3f), (0.55f, 0.07f), (-0.15f, -0.02f), (-0.85f, 0.13f), (-1.3f, 0.6f)],
             spine: [(1, 0.62f), (0.5f, 0.62f), (-0.15f, 0.62f), (-0.75f, 0.62f), (-1.3f, 0.6f)], bevel: 0.07f);
-        var fruit = Finish.Glaze.Etched(at => Ramp(at.Y, (0.06f, 0x1C8F45u), (0.08f, 0x8FDB63u), (0.13f, 0xF6FFDCu), (0.16f, 0xFF7A7Au), (0.3f, 0xF5384Fu))
+        var fruit = Finish.Glaze.Etched(at => Ramp(at.Y, (0.06f, 0x1C8F45), (0.08f, 0x8FDB63), (0.13f, 0xF6FFDC), (0.16f, 0xFF7A7A), (0.3f, 0xF5384F))
             .Seed(0x3A1F2B, new(0.3f - at.Y, Maths.Repeat(at.X, 0.3f) - 0.15f), 0.05f, 0.028f)
             .Seed(0x3A1F2B, new(0.47f - at.Y, Maths.Repeat(at.X + 0.15f, 0.3f) - 0.15f), 0.05f, 0.028f));
         var rind = Finish.Glaze.Showing(uv => Color.Hex(0x59C24E).Under(Color.Hex(0x187A3B), MathF.Sin(uv.X * 34 + 0.8f * MathF.Sin(uv.Y * 45)), 0.2f));
@@ -64,12 +64,12 @@ internal static class Novelties
             thickness: 0.06f, teeth: z => 0.4f * Maths.Repeat(z, 0.14f));
         var body = Lathe(Outline.Profile(32, (0.55f, 0.06f), (0.8f, 0.22f), (1.15f, 0.33f), (1.5f, 0.23f), (1.82f, 0.06f))).AlongZ().Scaled(0.6f, 1, 1)
             .Warped(point => point with { Y = point.Y + 0.08f + 0.2f * point.Z })
-            .Painted(point => Ramp(point.Y - 0.2f * point.Z, (-0.06f, 0xF4FAFFu), (0.04f, 0x58C4F5u), (0.3f, 0x2456D6u)));
+            .Painted(point => Ramp(point.Y - 0.2f * point.Z, (-0.06f, 0xF4FAFF), (0.04f, 0x58C4F5), (0.3f, 0x2456D6)));
         var sail = Outline.Rounded(0.05f, (0.9f, 0.45f), (1.02f, 1.05f), (1.2f, 0.8f), (1.32f, 0.88f), (1.42f, 0.7f), (1.54f, 0.72f), (1.6f, 0.5f));
         var tail = Outline.Rounded(0.06f, (1.72f, 0.43f), (2.12f, 0.92f), (1.98f, 0.45f), (2.14f, 0.04f));
         var fin = Outline.Rounded(0.04f, (1.1f, 0.3f), (1.42f, 0.2f), (1.3f, 0.06f));
         return new(
-            new(bill, Finish.Glaze.Etched(at => Ramp(at.Y, (0.07f, 0xF4FAFFu), (0.13f, 0x58C4F5u), (0.3f, 0x2F6FE0u)))),
+            new(bill, Finish.Glaze.Etched(at => Ramp(at.Y, (0.07f, 0xF4FAFF), (0.13f, 0x58C4F5), (0.3f, 0x2F6FE0)))),
             new(body, Finish.Glaze.Plain()),
             new(Slab(sail, 0.05f, 0.015f) + Slab(tail, 0.06f, 0.015f) + Slab(fin, 0.43f, 0.015f), Finish.Glaze.In(0x5A48D8)),
             new(Rivets(0.36f, 0.09f, (0.92f, 0.36f)), Finish.Glaze.In(Color.White)),
@@ -83,7 +83,7 @@ internal static class Novelties
             spine: [(1.15f, 0.34f), (0.7f, 0.58f), (0, 0.66f), (-0.8f, 0.63f), (-1.36f, 0.5f)],
             bevel: 0.3f, teeth: z => 0.1f * MathF.Pow(Maths.Repeat(-z, 0.42f) / 0.42f, 6));
         var barbs = Finish.Cream.Etched(at => (at.X + 1.2f * MathF.Abs(at.Y - 0.32f)) is var along
-            ? Ramp(along, (-1.1f, 0x8B3FE0u), (-0.5f, 0xF0347Au), (0.2f, 0xFF7A2Bu), (1, 0xFFDB4Au)).Shaded(1 + 0.09f * MathF.Sin(along * 70))
+            ? Ramp(along, (-1.1f, 0x8B3FE0), (-0.5f, 0xF0347A), (0.2f, 0xFF7A2B), (1, 0xFFDB4A)).Shaded(1 + 0.09f * MathF.Sin(along * 70))
             : default);
         var quill = Sweep(Through(32, new(0, 0.49f, -1.3f), new(0, 0.38f, -0.7f), new(0, 0.3f, 0.1f), new(0, 0.33f, 1.1f), new(0, 0.44f, 1.7f)),
             t => 0.012f + 0.055f * t);

@@ -70,7 +70,7 @@ internal static class Swords
             edge: [(0.95f, 0.06f), (0.2f, 0), (-0.7f, 0.03f), (-1.4f, 0.22f)],
             spine: [(0.95f, 0.46f), (0.2f, 0.52f), (-0.7f, 0.44f), (-1.4f, 0.22f)], bevel: 0.2f, thickness: 0.07f);
         var frost = ice.Etched(at => Noise.Cells(new(at.X * 3 + at.Y * 3, at.Y * 6)) is var cell
-            ? Brush.Ramp(0.5f * cell.Id + 1.3f * at.Y, (0, 0xF2FDFFu), (0.5f, 0x7FDBFAu), (1.1f, 0x2B7FE8u)).Under(Color.White, cell.Edge - 0.025f, 0.02f)
+            ? Brush.Ramp(0.5f * cell.Id + 1.3f * at.Y, (0, 0xF2FDFF), (0.5f, 0x7FDBFA), (1.1f, 0x2B7FE8)).Under(Color.White, cell.Edge - 0.025f, 0.02f)
             : default);
         var shards = new (float Angle, float Length)[] { (5, 0.55f), (-32, 0.6f), (38, 0.4f), (-140, 0.36f), (175, 0.3f) }
             .Select(shard => Shard(shard.Length).Upright().Turned(shard.Angle, 0, 0).At(1, 0.28f));
