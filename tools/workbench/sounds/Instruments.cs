@@ -20,7 +20,8 @@ internal static class Instruments
     public static Sound Crackle(double seconds, double perSecond, int seed = 2)
     {
         var chance = new Random(seed);
-        return Sound.Of(seconds, _ => chance.NextDouble() < perSecond / Sound.Rate ? Math.Pow(chance.NextDouble() * 2 - 1, 3) : 0);
+        return Sound.Of(seconds, _ => chance.NextDouble() < perSecond / Sound.Rate
+            ? Math.Pow(chance.NextDouble() * 2 - 1, 3) : 0);
     }
 
     /// <summary>A tone with harmonics, each that share of the one before.</summary>
@@ -35,7 +36,8 @@ internal static class Instruments
     }
 
     /// <summary>A struck body that rings in several modes; the higher ones die first.</summary>
-    public static Sound Ringing(double pitch, double decay, params (double Ratio, double Share)[] modes) => Sound.Sum(modes.Select(mode =>
+    public static Sound Ringing(double pitch, double decay, params (double Ratio, double Share)[] modes) =>
+        Sound.Sum(modes.Select(mode =>
         Sound.Of(decay * 6, t => Wave(t * pitch * mode.Ratio) * mode.Share).Struck(decay / Math.Sqrt(mode.Ratio))));
 
     public static Sound Marimba(double pitch, double decay = 0.11) =>
@@ -65,14 +67,17 @@ internal static class Instruments
     public static Sound Looping(this Sound sound) => sound with { Loops = true };
 
     /// <summary>A loop of noise around a pitch.</summary>
-    public static Sound Rush(double pitch, double sharpness = 1, int seed = 1) => Hiss(LoopLength, seed).Looping().Band(pitch, sharpness);
+    public static Sound Rush(double pitch, double sharpness = 1, int seed = 1) =>
+        Hiss(LoopLength, seed).Looping().Band(pitch, sharpness);
 
     /// <summary>A loop of snaps around a pitch.</summary>
-    public static Sound Grit(double perSecond, double pitch, int seed = 2) => Crackle(LoopLength, perSecond, seed).Looping().Band(pitch, 2);
+    public static Sound Grit(double perSecond, double pitch, int seed = 2) =>
+        Crackle(LoopLength, perSecond, seed).Looping().Band(pitch, 2);
 
     /// <summary>A looping tone. Its pitch and its wobbles a second are whole numbers, so that the loop closes.</summary>
     public static Sound Drone(int pitch, double brightness, int wobbles = 0, double wobbleDepth = 0) =>
         Tone(LoopLength, t => pitch * (1 + wobbleDepth * Wave(t * wobbles)), brightness, harmonics: 20).Looping();
 
-    public static Sound Pulsing(this Sound loop, int perSecond, double depth) => loop.Shaped(t => 1 - depth * (1 + Wave(t * perSecond)) / 2);
+    public static Sound Pulsing(this Sound loop, int perSecond, double depth) =>
+        loop.Shaped(t => 1 - depth * (1 + Wave(t * perSecond)) / 2);
 }

@@ -27,7 +27,9 @@ internal sealed record Sound(float[] Samples)
     public Sound Shaped(Func<double, double> gainAt) =>
         this with { Samples = [.. Samples.Select((sample, i) => (float)(sample * gainAt((double)i / Rate)))] };
 
-    /// <summary>Rises within <paramref name="attack"/>, then falls by a factor of e every <paramref name="decay"/> seconds.</summary>
+    /// <summary>
+    /// Rises within <paramref name="attack"/>, then falls by a factor of e every <paramref name="decay"/> seconds.
+    /// </summary>
     public Sound Struck(double decay, double attack = 0.002) =>
         Shaped(t => Maths.SmoothStep(0, (float)attack, (float)t) * Math.Exp(-t / decay)).FadedOut(decay / 2);
 
@@ -40,11 +42,13 @@ internal sealed record Sound(float[] Samples)
     public Sound Band(double hertz, double sharpness = 1) => Band(_ => hertz, sharpness);
 
     /// <summary>Keeps what lies around a pitch that moves with time, as loud as it was at its loudest.</summary>
-    public Sound Band(Func<double, double> hertzAt, double sharpness) => Filtered(hertzAt, sharpness, (_, band) => band).Peaking(Peak);
+    public Sound Band(Func<double, double> hertzAt, double sharpness) =>
+        Filtered(hertzAt, sharpness, (_, band) => band).Peaking(Peak);
 
     /// <summary>A few soft echoes: the sound in a small, warm room.</summary>
     public Sound InRoom(double share = 0.2) =>
-        this + Sum(((double[])[0.031, 0.053, 0.079, 0.113, 0.167, 0.229]).Select(delay => After(delay) * Math.Exp(-delay * 9))).Low(3200) * share;
+        this + Sum(((double[])[0.031, 0.053, 0.079, 0.113, 0.167, 0.229]).Select(delay => After(delay) * Math.Exp(-delay * 9)))
+            .Low(3200) * share;
 
     /// <summary>Takes out the rumble below hearing, silences the ends of a one-shot, and sets the peak.</summary>
     public Sound Mastered(double peak)
@@ -71,7 +75,8 @@ internal sealed record Sound(float[] Samples)
 
     private Sound Peaking(double peak) => this * (peak / Peak);
 
-    private Sound FadedOut(double seconds) => Shaped(t => Maths.SmoothStep(0, (float)seconds, (float)((Samples.Length - 1.0) / Rate - t)));
+    private Sound FadedOut(double seconds) =>
+        Shaped(t => Maths.SmoothStep(0, (float)seconds, (float)((Samples.Length - 1.0) / Rate - t)));
 
     /// <summary>A state-variable filter. A loop goes through it twice, so that its start already knows its end.</summary>
     private Sound Filtered(Func<double, double> hertzAt, double sharpness, Func<double, double, double> pick)

@@ -8,7 +8,8 @@ internal static class Workshop
 {
     public static ObjectEntry[] Entries =>
     [
-        Alone(Log, new() { Curvature = 0.3f }), Alone(Pencil, new() { Entry = ObjectEffect.EntryObjectEffectType.SLIDE }), Alone(Soap),
+        Alone(Log, new() { Curvature = 0.3f }),
+        Alone(Pencil, new() { Entry = ObjectEffect.EntryObjectEffectType.SLIDE }), Alone(Soap),
     ];
 
     private static Model Log()
@@ -17,18 +18,23 @@ internal static class Workshop
         {
             var age = Flat.Disc(at, 0.06f, -0.05f, 0) + 0.03f * Noise.Layered(at * 2.5f, 2);
             var crack = MathF.Abs(Flat.Turn(at) - 0.62f + 0.01f * Noise.Smooth(at * 9)) * 6 * age - 0.03f * (age - 0.4f);
-            return (Flat.Ramp(age * 1.2f, 0xE0A05C, 0xF5C987, 0xFFE5B4) * Flat.Ramp(age * 8.5f % 1, 0xFFFFFF, 0xFFFFFF, 0xF5E3CF, 0xCC9F75, 0xFFFFFF))
-                .Under(Color.Hex(0x8F5426), MathF.Min(age - 0.03f, crack)).Under(Color.Hex(0x80492A), 0.88f - at.Length() + 0.02f * Noise.Smooth(at * 14));
+            return (Flat.Ramp(age * 1.2f, 0xE0A05C, 0xF5C987, 0xFFE5B4)
+                * Flat.Ramp(age * 8.5f % 1, 0xFFFFFF, 0xFFFFFF, 0xF5E3CF, 0xCC9F75, 0xFFFFFF))
+                .Under(Color.Hex(0x8F5426), MathF.Min(age - 0.03f, crack))
+                .Under(Color.Hex(0x80492A), 0.88f - at.Length() + 0.02f * Noise.Smooth(at * 14));
         });
         var trunk = Rod(2.2f, 0.6f, bevel: 0.025f, sides: 110, steps: 36).Throughout(rings);
         var barked = trunk.Shape.Warped(point => point * new Vector3(1, 1 + 0.07f * Ridge(point), 1 + 0.07f * Ridge(point)))
-            .Painted(point => MathF.Abs(point.X) > 1.09f ? Color.White : Flat.Ramp(0.65f + Ridge(point), 0x8C7F78, 0xE0D8D0, 0xFFFFFF));
-        var twig = Sweep(Through(8, new(-0.2f, 0.58f, 0), new(-0.28f, 0.72f, 0), new(-0.42f, 0.84f, -0.03f)), t => 0.085f - 0.04f * t, 10);
+            .Painted(point => MathF.Abs(point.X) > 1.09f ? Color.White
+                : Flat.Ramp(0.65f + Ridge(point), 0x8C7F78, 0xE0D8D0, 0xFFFFFF));
+        var twig = Sweep(Through(8, new(-0.2f, 0.58f, 0), new(-0.28f, 0.72f, 0), new(-0.42f, 0.84f, -0.03f)),
+            t => 0.085f - 0.04f * t, 10);
         var leaf = Ball(0.17f, 14).Scaled(1, 0.12f, 0.55f).Moved(0.16f, 0, 0);
         return new Model(
             trunk with { Shape = barked },
             new(twig, Finish.Wood.In(0x80492A), Finish.Wood.In(0xF5C987)),
-            new((leaf.Turned(-35, 20, 50) + leaf.Turned(35, 170, 30)).Moved(-0.42f, 0.86f, -0.03f), Finish.Peel.In(0x62C83E))).Grounded();
+            new((leaf.Turned(-35, 20, 50) + leaf.Turned(35, 170, 30)).Moved(-0.42f, 0.86f, -0.03f), Finish.Peel.In(0x62C83E)))
+                .Grounded();
 
         static float Ridge(Vector3 point) => Noise.Layered(point * new Vector3(1.6f, 13, 13), 2);
     }
@@ -37,10 +43,15 @@ internal static class Workshop
     {
         const float Radius = 0.46f;
         var (wood, lead, paint) = (Color.Hex(0xF7D5A3), Color.Hex(0x45405C), Color.Hex(0xFFC021));
-        var hexagon = Outline.Polar(72, angle => MathF.Min(1.11f, 1 / MathF.Cos(Maths.Repeat(angle + MathF.PI / 6, MathF.PI / 3) - MathF.PI / 6)));
+        var hexagon = Outline.Polar(72,
+            angle => MathF.Min(1.11f, 1 / MathF.Cos(Maths.Repeat(angle + MathF.PI / 6, MathF.PI / 3) - MathF.PI / 6)));
         var prism = Loft(Steps(60, t => Array.ConvertAll(hexagon, corner => Sharpened(t * 2.15f - 1, corner * Radius))))
             .Mapped(point => new(point.X / 2.15f + 0.465f, point.Y));
-        var barrel = prism with { Uvs = [.. prism.Points.Select(point => new Vector2((point.X + 1) / 2.15f, Flat.Turn(new(-point.Y, point.Z + 1e-4f))))] };
+        var barrel = prism with
+        {
+            Uvs = [.. prism.Points.Select(point =>
+            new Vector2((point.X + 1) / 2.15f, Flat.Turn(new(-point.Y, point.Z + 1e-4f))))]
+        };
         var skin = Finish.Plastic.Showing(uv =>
         {
             var (x, reach) = (uv.X * 2.15f - 1, hexagon[(int)(uv.Y * 72 + 0.5f) % 72].Length() * Radius);
@@ -56,7 +67,8 @@ internal static class Workshop
 
         static float Cone(float x) => (1.17f - x) * 0.56f;
 
-        static Vector3 Sharpened(float x, Vector2 corner) => new Vector3(0, corner.Y, corner.X) * MathF.Min(1, Cone(x) / corner.Length()) + Vector3.UnitX * x;
+        static Vector3 Sharpened(float x, Vector2 corner) =>
+            new Vector3(0, corner.Y, corner.X) * MathF.Min(1, Cone(x) / corner.Length()) + Vector3.UnitX * x;
     }
 
     /// <summary>Pieces 1 to 3 are the starfish.</summary>
@@ -64,17 +76,22 @@ internal static class Workshop
     {
         var inside = (Finish.Flesh with { Grain = 0 }).Around(at => Marbling(new(0.3f, at.Y * 0.5f, at.X * 0.6f))
             .Under(Color.White.WithAlpha(0.75f), MathF.Abs(Flat.Specks(at, 5, 0.25f, 0.5f)) - 0.005f, 0.005f));
-        var bar = Sculpt(point => Clay.Carve(0.05f, Clay.Brick(point, default, new(2.1f, 1, 1.25f), 0.28f), Clay.Egg(point, new(0, 0.56f, 0), new(0.7f, 0.13f, 0.36f))),
+        var bar = Sculpt(point => Clay.Carve(0.05f, Clay.Brick(point, default, new(2.1f, 1, 1.25f), 0.28f),
+            Clay.Egg(point, new(0, 0.56f, 0), new(0.7f, 0.13f, 0.36f))),
             new(-1.06f, -0.52f, -0.64f), new(1.06f, 0.52f, 0.64f), cell: 0.07f).Painted(Marbling);
-        var star = Extrude(Outline.Polar(30, angle => 0.2f - 0.07f * MathF.Cos(5 * angle)), 0.12f, bevel: 0.025f).Turned(0, 40, 0);
-        var foam = Shape.Join(Enumerable.Range(0, 7).Select(i => Ball(0.06f + 0.08f * Noise.Hash(i, 4), 14).Moved(-0.85f + i * 0.13f, 0.57f, 0.3f * MathF.Sin(i * 2.4f))));
+        var star = Extrude(Outline.Polar(30, angle => 0.2f - 0.07f * MathF.Cos(5 * angle)), 0.12f, bevel: 0.025f)
+            .Turned(0, 40, 0);
+        var foam = Shape.Join(Enumerable.Range(0, 7).Select(i =>
+            Ball(0.06f + 0.08f * Noise.Hash(i, 4), 14).Moved(-0.85f + i * 0.13f, 0.57f, 0.3f * MathF.Sin(i * 2.4f))));
         var soap = new Model(new Piece(bar, Finish.Glaze.Plain(), inside))
-            .Hiding(Finish.Glaze.In(0x8FE0E8), Starfish(0.55f, -0.05f, 0xFF7A5C), Starfish(-0.05f, -0.1f, 0xFFC933), Starfish(-0.62f, 0, 0xFF6FB0));
+            .Hiding(Finish.Glaze.In(0x8FE0E8), Starfish(0.55f, -0.05f, 0xFF7A5C), Starfish(-0.05f, -0.1f, 0xFFC933),
+                Starfish(-0.62f, 0, 0xFF6FB0));
         return new Model([.. soap.Pieces, new(foam, Finish.Glaze.In(0xF5FCFF))]).Grounded();
 
         Piece Starfish(float x, float y, uint color) => new(star.Moved(x, y, 0), Finish.Peel.In(color));
 
         static Color Marbling(Vector3 point) =>
-            Flat.Ramp(0.5f + 0.5f * MathF.Sin(point.Y * 7 + point.X * 2 + 4 * Noise.Smooth(point * 2.2f)), 0x4FCFE0, 0x8FE8EA, 0xFFFFFF, 0xC7B0FF);
+            Flat.Ramp(0.5f + 0.5f * MathF.Sin(point.Y * 7 + point.X * 2 + 4 * Noise.Smooth(point * 2.2f)), 0x4FCFE0, 0x8FE8EA,
+                0xFFFFFF, 0xC7B0FF);
     }
 }
