@@ -15,8 +15,8 @@ public static partial class ScreenKit
             Variant(State.TRANSPARENT, default, TintedGlass()),
             Variant(State.BORDER, new(36, 36), TintedGlass(), Fill(
                 Panel(Palette.Cream, 48).Stretch(),
-                Fill().Stretch(new(16)).With(new Wallpaper()),
-                Plate(Plates.Frame, Palette.Cream, 56).Stretch(new(7))).Stretch(new(12))),
+                Panel(Color.White, 32).Stretch(new(16)).With(new Mask { ShowsGraphic = false })
+                    .Holding(Fill().With(new Wallpaper()))).Stretch(new(20))),
             Fill(content).Named("content").As(out var inner))
         .Named("backdrop").With(new DialogBackground { DialogContent = inner });
 
