@@ -13,7 +13,7 @@ public static class LoadingScene
     {
         var screen = new UiRect("LoadingScene").With(new RootCanvas()).Holding(
             Veil(SkyBottom),
-            Plate(Plates.Fade, SkyTop).Stretch(new(-4000, -4000, 0, 0)),
+            Fill().Stretch(new(-Bleed, 0)).With(new Image { Sprite = Plates.Fade, Color = SkyTop, FillsWindow = true }),
             Sunburst(1300).At(0, 260),
             Icon("slice", 520).At(0, 260),
             Text(Lettering.Outlined(100), Color.White, 940, 140, "Vandrelle").At(0, -130),

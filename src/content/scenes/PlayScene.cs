@@ -52,7 +52,7 @@ public static partial class PlayScene
     /// <param name="screen">A canvas in front of the HUD and its dialogs.</param>
     private static Image Curtain(out UiRect screen)
     {
-        var curtain = new Image { Color = LoadingScene.SkyBottom };
+        var curtain = new Image { Color = LoadingScene.SkyBottom, FillsWindow = true };
         screen = new UiRect("Foreground").With(new RootCanvas { SortingOrder = 50 })
             .Holding(new UiRect("Curtain") { SizeDelta = new(20000) }.With(curtain));
         return curtain;

@@ -23,8 +23,8 @@ internal sealed unsafe class CanvasRenderer
         GpuMesh.Describe(gl, 1, floats: 2, sizeof(CanvasVertex), 20);
     }
 
-    /// <summary>The viewport must be <paramref name="area"/>, the screen's place in the window.</summary>
-    public void Draw(CanvasDrawList list, Rect area)
+    /// <summary>Draws into the whole <paramref name="window"/>, in which the screen starts at <paramref name="origin"/>.</summary>
+    public void Draw(CanvasDrawList list, Vector2 window, Vector2 origin)
     {
         if (list.Batches.Count == 0) return;
         gl.BindVertexArray(layout);
@@ -33,11 +33,11 @@ internal sealed unsafe class CanvasRenderer
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices), GLEnum.StreamDraw);
         gpu.SetState(blends: true);
 
-        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, area.Width, 0, area.Height, -1, 1);
+        gpu.SetViewport(new(Vector2.Zero, window));
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(-origin.X, window.X - origin.X, -origin.Y, window.Y - origin.Y, -1, 1);
         foreach (var batch in list.Batches)
         {
-            var clip = area.Intersect(batch.Clip with { Min = batch.Clip.Min + area.Min });
-            gpu.Clip(clip);
+            gpu.Clip(batch.Clip with { Min = batch.Clip.Min + origin });
             SetStencil(batch.MaskDepth, batch.Stencil);
             UseProgram(batch).Set("toClip", toClip);
             var start = (void*)(batch.FirstIndex * sizeof(int));
@@ -57,7 +57,7 @@ internal sealed unsafe class CanvasRenderer
         var area = new Rect(0, 0, 1, 1);
         Texture[] kinds = [Texture.White, new(4, 4), new(4, 4) { HasMipmaps = false }, new(3, 3)];
         list.Batches.AddRange(kinds.Select(texture => new CanvasBatch(texture, 0, 3, area, 0, StencilStep.None)));
-        Draw(list, area);
+        Draw(list, area.Size, area.Min);
     }
 
     private ShaderProgram UseProgram(in CanvasBatch batch)

@@ -58,7 +58,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
         gpu.SetViewport(Screen.Area);
         if (camera is not null) scene.Draw(camera.Sky);
-        canvas.Draw(Canvases.DrawList, Screen.Area);
+        canvas.Draw(Canvases.DrawList, Screen.WindowSize, Screen.Area.Min);
 
         if (smooth is var (samples, resolved))
         {

@@ -27,10 +27,11 @@ internal sealed class CanvasBatcher
         var toScreen = ToScreen(item);
         // A mask keeps its shape while it fades.
         var alpha = item.Stencil == StencilStep.None ? item.State.Alpha : 1;
+        var clip = item.Graphic.FillsWindow ? new Rect(-Screen.Area.Min, Screen.WindowSize) : item.State.Clip;
         var vertices = mesh.Vertices;
         for (var quad = 0; quad < mesh.QuadCount; quad++)
         {
-            if (AddQuad(vertices.Slice(quad * 4, 4), toScreen, alpha, item.State.Clip)) Batch(mesh.TextureOf(quad), item);
+            if (AddQuad(vertices.Slice(quad * 4, 4), toScreen, alpha, clip)) Batch(mesh.TextureOf(quad), clip, item);
         }
     }
 
@@ -61,12 +62,11 @@ internal sealed class CanvasBatcher
         return true;
     }
 
-    private void Batch(Texture texture, in DrawItem item)
+    private void Batch(Texture texture, Rect clip, in DrawItem item)
     {
         const int IndicesPerQuad = 6;
         var first = List.Indices.Count - IndicesPerQuad;
-        var next = new CanvasBatch(
-            texture, first, IndicesPerQuad, item.State.Clip, item.State.MaskDepth, item.Stencil, item.Graphic.Material);
+        var next = new CanvasBatch(texture, first, IndicesPerQuad, clip, item.State.MaskDepth, item.Stencil, item.Graphic.Material);
         if (List.Batches is [.., var last] && last with { FirstIndex = next.FirstIndex, IndexCount = next.IndexCount } == next)
             List.Batches[^1] = last with { IndexCount = last.IndexCount + IndicesPerQuad };
         else List.Batches.Add(next);

@@ -9,9 +9,9 @@ public static partial class ScreenKit
     /// name each time the dialog opens, and keeps touches from the game in every form.
     /// </summary>
     public static UiRect Backdrop(params IEnumerable<UiRect> content) => Fill(
-            new UiRect("catcher").Stretch(new(-Bleed)).Touchable(),
+            Veil(Color.Clear),
             Variant(State.NONE, default),
-            Variant(State.DEFAULT, default, Fill().With(new Wallpaper { Bleed = Bleed })),
+            Variant(State.DEFAULT, default, Fill().With(new Wallpaper { FillsWindow = true })),
             Variant(State.TRANSPARENT, default, TintedGlass()),
             Variant(State.BORDER, new(36, 36), TintedGlass(), Fill(
                 Panel(Palette.Cream, 48).Stretch(),
@@ -23,5 +23,5 @@ public static partial class ScreenKit
     private static UiRect Variant(State state, Margins margins, params IEnumerable<UiRect> layers) =>
         Fill(layers).Named(state.ToString()).With(new DialogBackgroundState { BackgroundState = state, Margins = margins }).Inactive();
 
-    private static UiRect TintedGlass() => Fill().With(new Wallpaper { Bleed = Bleed, Darkness = 0.45f, Alpha = 0.82f, HasPattern = false });
+    private static UiRect TintedGlass() => Fill().With(new Wallpaper { FillsWindow = true, Darkness = 0.45f, Alpha = 0.82f, HasPattern = false });
 }

@@ -7,7 +7,7 @@ namespace Vandrelle.Content.Screens;
 public static partial class ScreenKit
 {
     /// <summary>Far enough beyond the screen to cover a window of any shape.</summary>
-    private const float Bleed = 4000;
+    internal const float Bleed = 4000;
 
     /// <summary>An empty rectangle that holds other pieces.</summary>
     public static UiRect Box(float width, float height, params IEnumerable<UiRect> content) =>
@@ -67,8 +67,8 @@ public static partial class ScreenKit
         Panel(Palette.Sand).Sized(width, height).Holding(content);
 
     /// <summary>Covers the whole window, also beside the screen, and keeps touches from what is behind.</summary>
-    public static UiRect Veil(Color? color = null) =>
-        Plate(null, color ?? Palette.Ink.WithAlpha(0.62f)).Named("veil").Stretch(new(-Bleed)).Touchable();
+    public static UiRect Veil(Color? color = null) => new UiRect("veil").Stretch(new(-Bleed))
+        .With(new Image { Color = color ?? Palette.Ink.WithAlpha(0.62f), FillsWindow = true, TakesPointer = true });
 
     /// <summary>Slowly turning beams and a glow, for behind a prize.</summary>
     public static UiRect Sunburst(float size, Color? color = null) => Box(size, size,

@@ -12,9 +12,6 @@ internal sealed class Wallpaper : Graphic
 
     private (Color Top, Color Bottom) colors = (Palette.Blue, Palette.Cream);
 
-    /// <summary>How far it reaches beyond its rectangle.</summary>
-    public float Bleed { get; init; }
-
     /// <summary>How far the sky's colours are drawn toward the ink.</summary>
     public float Darkness { get; init; }
 
@@ -29,7 +26,8 @@ internal sealed class Wallpaper : Graphic
     protected override void Fill(GraphicMesh mesh)
     {
         var rect = UiRect.Rect;
-        var area = Rect.Between(rect.Min - new Vector2(Bleed), rect.Max + new Vector2(Bleed));
+        var bleed = new Vector2(FillsWindow ? ScreenKit.Bleed : 0);
+        var area = Rect.Between(rect.Min - bleed, rect.Max + bleed);
         // Deeper than the sky itself, so that cream cards and white letters stand out on it.
         var (top, bottom) = (Shade(colors.Top.Deepened(0.2f)), Shade(Color.Lerp(colors.Top, colors.Bottom, 0.4f)));
         AddBand(area.Min.Y, rect.Min.Y, bottom, bottom);
@@ -55,7 +53,7 @@ internal sealed class Wallpaper : Graphic
                 var isSmall = row % 2 != 0;
                 var (center, size) = (new Vector2(column + (isSmall ? 0.5f : 0), row * 0.6f) * SliceGap, new Vector2(isSmall ? 84 : 150));
                 var quad = new Rect(center - size / 2, size);
-                if (area.Contains(quad.Min) && area.Contains(quad.Max)) mesh.AddQuad(quad, Rect.Unit, Color.White.WithAlpha(0.11f));
+                if (area.Contains(center)) mesh.AddQuad(quad, Rect.Unit, Color.White.WithAlpha(0.11f));
             }
         }
     }

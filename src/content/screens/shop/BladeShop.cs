@@ -16,7 +16,7 @@ internal static class BladeShop
     private const float StripHeight = 75, StripRise = 18, Inset = 11;
 
     public static UiRect Screen(Func<PagedFrame, DialogBlades> dialog) =>
-        Backdrop(Awning(), Book(Ribbon(Tone.Coins, 600), height: 1350, y: -160, out var frame)).With(dialog(frame));
+        Backdrop(Awning(), Book(Ribbon(Tone.Coins, 600), height: 1350, y: -168, out var frame)).With(dialog(frame));
 
     public static UiRect Page(DialogPage page) => GridPage(page, columns: 3, gap: new(16));
 
@@ -77,7 +77,7 @@ internal static class BladeShop
 
     /// <summary>Scalloped stripes, under a plain beam on which the cross and the coin counter stand out.</summary>
     private static UiRect Awning() => Fill(Enumerable.Range(0, Stripes).Select(Stripe)).Holding(
-        Box(0, 0, Slab(Beam, radius: 20, lip: 12)).Hanging(from: -0.01f, to: 1.01f, depth: 168));
+        Box(0, 0, Slab(Beam, radius: 20, lip: 12)).Hanging(from: 0, to: 1, depth: 168));
 
     private static UiRect Stripe(int index) => Box(0, 0, Slab(index % 2 == 0 ? Tone.Danger : Tone.Quiet, radius: 58, lip: 10))
         .Hanging(index / (float)Stripes, (index + 1f) / Stripes, depth: 262);

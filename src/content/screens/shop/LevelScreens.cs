@@ -7,7 +7,7 @@ namespace Vandrelle.Content.Screens;
 internal static class LevelScreens
 {
     public static UiRect Levels() =>
-        Backdrop(Book(Ribbon(Tone.Prize), height: 1120, y: -30, out var frame)).With(new DialogLevels { Frame = frame });
+        Backdrop(Book(Ribbon(Tone.Prize), height: 1230, y: -50, out var frame)).With(new DialogLevels { Frame = frame });
 
     public static UiRect LevelsWithPlay() => Backdrop(
             Book(Ribbon(Tone.Prize), height: 1180, y: 20, out var frame),
@@ -15,10 +15,10 @@ internal static class LevelScreens
         .With(new DialogLevelsPlay { Frame = frame, ButtonPlay = play });
 
     public static UiRect Objects() => Backdrop(Book(
-            Box(760, 250, Headline(72).At(0, 85), Ribbon(Tone.Prize).At(0, -45).Out(out Label subject)), height: 1120, y: -80, out var frame))
+            Box(760, 250, Headline(72).At(0, 85), Ribbon(Tone.Prize).At(0, -45).Out(out Label subject)), height: 1230, y: -100, out var frame))
         .With(new DialogObjectsV2 { Frame = frame, textTitleObject = subject });
 
-    public static UiRect Page(DialogPage page) => GridPage(page, columns: 4, gap: new(16, 34));
+    public static UiRect Page(DialogPage page) => GridPage(page, columns: 4, gap: new(16, 52));
 
     public static UiRect TrayPage() =>
         Page(new DialogGroupV2()).Holding(Panel(Palette.Ink.WithAlpha(0.16f)).Stretch(new(20, 10)).Floating());

@@ -14,7 +14,7 @@ internal static class Paging
     {
         var book = Fill(
             View(height, out var scroller).At(0, y),
-            title.At(0, y + height / 2 + title.Size.Y / 2 + 8).Out(out Label text),
+            title.At(0, y + height / 2 + title.Size.Y / 2 + 20).Out(out Label text),
             Row(0).At(0, y - height / 2 - 48).Having(out ToggleGroup group).As(out var dots),
             Cross(out var exit));
         frame = new(exit, text, scroller, dots, group);
@@ -30,7 +30,7 @@ internal static class Paging
         ConstraintKind = GridLayout.Constraint.FixedColumnCount,
         ConstraintCount = columns,
         Spacing = gap,
-        Padding = new(12, 14),
+        Padding = new(18, 14),
         Alignment = Alignment.UpperCenter,
     });
 

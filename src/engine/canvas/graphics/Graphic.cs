@@ -18,6 +18,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether it catches touches. Decoration does not, so that it never comes between a finger and the game.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>Lets a backdrop draw beside the screen too, in a window of another shape. No mask's rectangle holds it.</summary>
+    public bool FillsWindow { get; init; }
+
     /// <summary>Rarely needed; see <see cref="CanvasBatch.Material"/> for what it can do.</summary>
     public Material? Material { get; set; }
 
