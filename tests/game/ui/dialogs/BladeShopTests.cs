@@ -1,0 +1,127 @@
+using Vandrelle.Content;
+using ZRW.Services;
+using static Vandrelle.Game.Data.BladeData;
+
+namespace Vandrelle.Game.Tests;
+
+public class BladeShopTests
+{
+    private const int Free = 0, Cheap = 1, Dear = 2, ByVideos = 3, Wheel = 4, Keys = 5, Floating = 6, Mystery = 7;
+
+    private static readonly string[] Rows =
+        ["0\t0\tSHOP", "100\t0\tSHOP", "900\t0\tSHOP", "0\t2\tSHOP", "0\t0\tWHEEL", "0\t0\tKEYS", "0\t0\tFLOATING", "0\t0\tMYSTERY"];
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_blade_is_paid_for_once_and_the_choice_survives_a_restart(bool second)
+    {
+        using var game = Start(new() { coins = 250 });
+        var paid = new List<int>();
+        ZRWrapper.Analytics.OnKnifeChosen.Add((_, _, coins) => paid.Add(coins));
+        var shop = Open(game, second);
+
+        game.Tap(Tile(shop, Dear));
+        Assert.Equal((250, Free), (game.Model.ResCoins.amount, game.Model.CurrentBlade.Def.Id));
+
+        // Quickly back and forth, so that a marker is called back while it still slides away.
+        game.Tap(Tile(shop, Cheap)).Tap(Tile(shop, Free)).Tap(Tile(shop, Cheap)).Wait(1);
+        Assert.Equal([100, 0, 0], paid);
+        Assert.Equal([Tile(shop, Cheap)], shop.Tiles.Where(tile => tile.Parts.selected.Node.Active));
+
+        game.Tap("ButtonClose").UntilNoDialogs();
+        Assert.False(game.Hud.Coins.SceneObject.Get<Canvas>()!.OverrideSorting);
+        Assert.DoesNotContain(Pooler.Parts.SelectMany(part => part.Pools), pool => pool.Key.StartsWith("Dialog") && pool.Spawned.Any());
+
+        game.Restart();
+        Assert.Equal((150, Cheap), (game.Model.ResCoins.amount, game.Model.CurrentBlade.Def.Id));
+    }
+
+    [Fact]
+    public void Videos_add_up_across_a_restart_and_a_forfeited_one_does_not_count()
+    {
+        using var game = Start(new());
+        var tile = Tile(Open(game), ByVideos);
+        Watch(game, tile);
+        game.Tap(tile).Until(() => Publisher.Kit.Overlay is not null).Tap("ButtonClose").Wait(2);
+        Assert.Equal("1/2", tile.Parts.video.Text.Text);
+
+        Watch(game.Restart(), Tile(Open(game), ByVideos));
+        var blade = game.Restart().Model.CurrentBlade;
+        Assert.Equal((ByVideos, BladeState.UNLOCKED), (blade.Def.Id, blade.State));
+    }
+
+    [Fact]
+    public void Taps_wait_for_a_running_video_but_not_beyond_the_next_opening()
+    {
+        using var game = Start(new() { coins = 100 });
+        var shop = Open(game);
+        Publisher.Kit.Settings.AdSeconds = 600;
+        game.Tap(Tile(shop, ByVideos));
+
+        // The video's card keeps fingers off the shop, so these taps are delivered by hand.
+        Tile(shop, Cheap).OnClicked();
+        Assert.Equal(Free, game.Model.CurrentBlade.Def.Id);
+
+        shop.Destroy();
+        Tile(game.Hud.DialogView.AddDialog<DialogBlades>(again => again.Init())!, Cheap).OnClicked();
+        Assert.Equal(Cheap, game.Model.CurrentBlade.Def.Id);
+    }
+
+    [Theory]
+    [InlineData(false, BladeState.HIDDEN, new int[0])]
+    [InlineData(false, BladeState.UNLOCKED, new[] { Wheel, Keys, Floating })]
+    [InlineData(false, BladeState.LOST, new int[0])]
+    [InlineData(true, BladeState.UNLOCKED, new[] { Wheel })]
+    [InlineData(true, BladeState.LOST, new[] { Wheel })]
+    public void Blades_from_elsewhere_get_a_tile_once_they_are_won(bool second, BladeState state, int[] listed)
+    {
+        using var game = Start(new());
+        foreach (var blade in game.Model.BladesOwned.Where(blade => blade.Def.Id is >= Wheel and <= Mystery)) blade.State = state;
+        Assert.Equal([Free, Cheap, Dear, ByVideos, .. listed], Open(game, second).Tiles.Select(tile => tile.Data!.Def.Id));
+    }
+
+    [Fact]
+    public void A_page_reports_its_video_offers_each_time_the_view_arrives_on_it()
+    {
+        using var game = Start(new(), [.. Rows[..4], .. Enumerable.Repeat(Rows[Dear], 5), Rows[ByVideos]]);
+        var offers = new List<string?>();
+        ZRWrapper.Analytics.OnRVImpression.Add(offer => offers.Add(offer.awardName));
+        var shop = Open(game);
+        Assert.Equal([9, 1], shop.Items.Select(page => page.Count));
+
+        // Forward, a nudge that turns nothing, on to the last page, and back.
+        foreach (var pixels in (int[])[-250, -30, -250, 250])
+        {
+            game.Drag(new(270, 400), new(270 + pixels, 400));
+            game.Wait(1.5f);
+        }
+
+        game.Tap(shop.Frame.indicatorContainer.Children[0]).Wait(1.5f);
+        Assert.Equal(["blade_3", "blade_9", "blade_9", "blade_3"], offers);
+        Assert.Equal([true, false, false], shop.Frame.indicatorContainer.GetAllBelow<Toggle>().Select(dot => dot.IsOn));
+    }
+
+    private static Play Start(SaveData save, string[]? rows = null)
+    {
+        var blades = (rows ?? Rows).Select((row, id) => $"TRUE\t{id}\t{id}\tChef\t{row}");
+        return new Play
+        {
+            Save = save,
+            Levels = ["OBJECT=Lemon"],
+            Mysteries = [],
+            Settings = ["UI_BLADES_SHOW_LEVEL=0", "BLADES_AUTO_OPEN=FALSE"],
+            Sheets = { ["BLADES"] = string.Join('\n', ["", "ENABLED\tID\tSORT_ID\tKNIFE_MODEL\tPRICE\tRV_UNLOCK\tSOURCE", .. blades]) },
+        }.Start();
+    }
+
+    private static DialogBlades Open(Play game, bool second = false)
+    {
+        if (second) game.Hud.DialogView.AddDialog<DialogBladesV2>(shop => shop.Init());
+        else game.Tap("ButtonBlades");
+        return game.Dialog<DialogBlades>();
+    }
+
+    private static DialogBladeItem Tile(DialogBlades shop, int id) => shop.Tiles.Single(tile => tile.Data!.Def.Id == id);
+
+    private static void Watch(Play game, DialogBladeItem tile) =>
+        game.Until(() => tile.Parts.video.Node.Active).Tap(tile).Wait(Publisher.Kit.Settings.AdSeconds + 2);
+}
