@@ -38,11 +38,14 @@ public static class Bench
             Save = save,
             LevelId = levelId,
             AllowsPopups = allowsPopups,
-            Pools = [.. Trays.Select(tray => new PoolDefinition(tray.Key, tray.Template) { MaxInstanceCount = 0 })],
+            Pools = [.. Templates.Select(entry => new PoolDefinition(entry.Key, entry.Template) { MaxInstanceCount = 0 })],
         };
 
-    private static ObjectEntry[] Trays =>
-        [Alone(Bar), Alone(Wedge), Alone(Stuffed), Arranged(Marked), Arranged(Pair), Arranged(Staged), Arranged(Brittle)];
+    private static ObjectEntry[] Templates =>
+    [
+        Alone(Bar), Alone(Wedge), Alone(Stuffed), Arranged(Marked), Arranged(Pair), Arranged(Staged), Arranged(Brittle),
+        Arranged(PlateLine),
+    ];
 
     private static Shape Block => ShapeKit.Block(1, Height, 0.4f, radius: 0.01f);
 
@@ -69,6 +72,26 @@ public static class Bench
         var scene = new Timeline(new CameraTrack(new("wide", 0, 1) { Camera = camera }, new(GameBase.CutShotName, 1, 1)));
         return new SceneObject().With(new TrayNew { director = director, intro = scene, win = scene })
             .Holding(balcony, Sliceable(Bar));
+    }
+
+    /// <summary>A board whose plates pass toward +x, below the tray.</summary>
+    private static SceneObject PlateLine()
+    {
+        var (tiles, plates) = (new SceneObject { LocalPosition = new(-6, -0.7f, 0) }, new SceneObject { LocalPosition = new(0, -0.6f, 0) });
+        var belt = Slab(ConveyorSlice.TAG_CONVEYOR, 30);
+        belt.LocalPosition = new(0, -0.7f, 0);
+        return new SceneObject().Holding(belt, tiles, plates).With(new Board { DelayedScore = true }, new Conveyor
+        {
+            tile = () => new(),
+            tileHolder = tiles,
+            plate = () => Slab(ConveyorSlice.TAG_PLATE, 1.4f),
+            plateHolder = plates,
+            plateDistance = 3,
+            prepopulatePlates = true,
+        });
+
+        static SceneObject Slab(string tag, float length) => new SceneObject { Tag = tag }
+            .With(new RigidBody { IsKinematic = true }, new BoxCollider { Center = new(0, -0.15f, 0), Size = new(length, 0.3f, 2) });
     }
 
     private static SceneObject Brittle()
