@@ -1,0 +1,85 @@
+using static Vandrelle.Tests.Bench;
+
+namespace Vandrelle.Tests;
+
+/// <summary>What surrounds the cut: hints, messages, vibration and shading.</summary>
+public sealed class AmbienceTests
+{
+    [Fact]
+    public void TheHintShowsWhileTheLevelWaitsAndReturnsToAnIdlePlayer()
+    {
+        using var game = Prepare(["TRAY_SPEED=0.01"], ["TUTORIAL_INACTIVITY=3"]).Start();
+        var hint = game.Hud.Tutorials;
+        Assert.True(hint.IsShown);
+        Assert.False(game.Tap("ButtonSettings").Hud.Tutorials.IsShown);
+        Assert.True(game.Back().UntilNoDialogs().Wait(1).Hud.Tutorials.IsShown);
+
+        game.Tap(Grip);
+        game.Wait(2.9f);
+        Assert.False(hint.IsShown || hint.SceneObject.Get<Canvas>()!.Enabled);
+        game.Wait(0.2f);
+        Assert.True(hint.IsShown);
+        game.Tap(Grip);
+        Assert.False(hint.IsShown);
+    }
+
+    [Theory]
+    [InlineData("", false, "tutorial")]
+    [InlineData("", true, "tutorial_hold")]
+    [InlineData("FORCE_DRAG_CONTROL=TRUE", true, "tutorial")]
+    [InlineData(Cookie + " TYPE=DEFAULT", true, "tutorial_shatter_hold")]
+    public void TheHintNamesTheGestureOfItsLevel(string level, bool hold, string key)
+    {
+        using var game = Prepare([level], [$"HOLD_TO_SLICE={hold}"]).Start();
+
+        Assert.Contains(game.Hud.Tutorials.SceneObject.GetAllBelow<Label>(true), label => label.Text == game.Model.Translations.Get(key));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void CongratulationsComeOneAtATime(bool isOn, int shown)
+    {
+        using var game = Prepare([""], [$"CONGRATS_ENABLED={isOn}"]).Start().CutAt(0.05f, 0.06f);
+
+        Assert.Equal(shown, game.Hud.SceneObject.GetAllBelow<Message>().Count);
+        Assert.Empty(game.Wait(2).Hud.SceneObject.GetAllBelow<Message>());
+    }
+
+    [Fact]
+    public void ASteadyVibrationFadesOutAndStopsWithItsSwitch()
+    {
+        using var game = Prepare([""]).Start().CutAt(0.1f);
+        var (haptics, blade) = (game.Conductor.HapticManager, new BladeDef { hapticIntensity = 0.5f });
+
+        haptics.Vibrate(blade, 1, instant: true);
+        Assert.Equal(0.5f, game.Vibration);
+        for (var weakFrames = 1; weakFrames <= 4; weakFrames++)
+        {
+            haptics.Vibrate(blade, 0, instant: false);
+            Assert.Equal(weakFrames < 4, game.Vibration > 0);
+        }
+
+        haptics.Vibrate(blade, 1, instant: true);
+        game.Model.Settings.HasHaptic = false;
+        game.Patterns.Clear();
+        Assert.Equal(0, game.Vibration);
+        Assert.Empty(game.Win().Patterns);
+    }
+
+    [Fact]
+    public void EachLevelBringsItsSkyAndItsShadow()
+    {
+        using var game = Prepare(["KNIFE_SHADOW=0.4", "BACK_TOP=#ff0000 BACK_EXP=3"]).Start();
+        var sky = game.Conductor.CameraWorld.Sky!;
+        Assert.True(Material.Global.HasKeyword("SHADOW_ON"));
+        game.Model.Settings.HasKnifeShadow = false;
+        Assert.False(Material.Global.HasKeyword("SHADOW_ON"));
+        game.Model.Settings.HasKnifeShadow = true;
+
+        game.Win().DismissDialogs().Wait(0.5f);
+
+        Assert.False(Material.Global.HasKeyword("SHADOW_ON"));
+        Assert.Equal((new Color(1, 0, 0), 3), (sky.GetColor("_Color2"), sky.GetFloat("_Exponent")));
+    }
+}

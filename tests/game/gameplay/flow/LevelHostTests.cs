@@ -1,0 +1,128 @@
+using static Vandrelle.SlicerNew.GameBase;
+using static Vandrelle.Tests.Bench;
+
+namespace Vandrelle.Tests;
+
+public sealed class LevelHostTests
+{
+    public static TheoryData<string, bool> Goals => new MatrixTheoryData(
+        "MODE=SLICE_COUNT GOAL=7",
+        "MODE=SUBMESH_FIND GOAL=1 TARGETS=1 CUT_LIMIT=1 OBJECT=Stuffed",
+        "MODE=EQUAL_OBJECT MODE_VALUE=THICKNESS CUT_LIMIT=3 SIGMA=0.05",
+        "MODE=EQUAL_OBJECT MODE_VALUE=WEIGHT CUT_LIMIT=1 SIGMA=0.01 OBJECT=Wedge",
+        "MODE=EQUAL_SLICE MODE_VALUE=WEIGHT CUT_LIMIT=3 SIGMA=0.02 OBJECT=Wedge",
+        "MODE=SLICE_TARGET MODE_VALUE=THICKNESS GOAL=3 TARGETS=0.2 SIGMA=0.05",
+        "MODE=SUM_SLICE MODE_VALUE=THICKNESS GOAL=0.5 SIGMA=0.05 THICKNESS=0.01,0.2,0.25",
+        "MODE=SUBMESH_CUT GOAL=3 CUT_LIMIT=3 TRAY=PlateLine",
+        "OBJECT=Marked");
+
+    [Theory]
+    [MemberData(nameof(Goals))]
+    public void AGoalIsLostByBadPlayAndThenWonByAShakyHand(string level, bool hold)
+    {
+        using var game = Prepare([level], [$"HOLD_TO_SLICE={hold}"]).Start();
+
+        game.Lose().DismissDialogs();
+
+        Assert.Equal(GameEnd.WIN, new Bot(game) { Jitter = 0.07f }.PlayLevel());
+    }
+
+    [Theory]
+    [InlineData("0.05", 0.05f)]
+    [InlineData("-1", null)]
+    public void AReleasedBladeRisesNoFurtherThanTheLevelLetsIt(string distance, float? leeway)
+    {
+        using var game = Prepare([$"KNIFE_RETRACT_DISTANCE={distance} OBJECT=Pair"]).Start();
+        new Bot(game).PlayUntil(() => game.Host.Blade.Position.Y < Height / 2);
+        var depth = game.Host.Blade.Position.Y;
+
+        Input.Release(Grip);
+        game.Wait(1);
+
+        Assert.Equal(depth + leeway ?? game.Host.Blade.PositionRest, game.Host.Blade.Position.Y, 3);
+    }
+
+    [Fact]
+    public void ALevelLeftInMidCutLeavesNothingToTheNext()
+    {
+        using var game = Prepare(["", ""]).Start().CutAt(0.45f);
+        Assert.Equal(0.5f, game.Round.ObjectProgress, 0.02f);
+        new Bot(game).PlayUntil(() => game.Host.Blade.Position.Y < Height / 2);
+        Input.Release(Grip);
+
+        game.Round.SetLevel(2, true, GameLevelData.None);
+
+        Assert.Equal((CuttingState.NONE, true, 0), (game.Host.CutState, game.Host.IsBladeAtTop, game.Round.ObjectProgress));
+        Assert.Equal(0.3f, game.CutAt(0.3f).Round.Cuts.Single().size.thickness, 0.005f);
+    }
+
+    [Theory]
+    [InlineData("MODE=SLICE_COUNT GOAL=9")]
+    [InlineData("MODE=SLICE_COUNT GOAL=9 CUT_LIMIT=1 THICKNESS_END=-9")]
+    public void RunningOutWaitsForAPendingVerdict(string level)
+    {
+        using var game = Prepare([level]).Start();
+        game.Host.PendingVerdicts++;
+        Assert.Empty(game.CutAt(0.1f).Wait(6).Results);
+
+        game.Host.PendingVerdicts--;
+        game.Step();
+
+        Assert.Equal([GameEnd.LOSE], game.Results);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0, 1)]
+    [InlineData(5, 0, 1)]
+    [InlineData(0.1f, 3, 3)]
+    public void AKeyIsPaidOnceWhetherOrNotItArrives(float seconds, int held, int kept)
+    {
+        using var game = Prepare([""], save: new() { keys = held }).Start();
+        game.Host.AddKey();
+
+        game.Wait(seconds).Round.SetLevel(1, true, GameLevelData.None);
+        game.Wait(5);
+
+        Assert.Equal(kept, game.Saved.keys);
+    }
+
+    [Fact]
+    public void TheTraysTimelinesPlayBeforeAndAfterItsLevel()
+    {
+        using var game = Prepare(["OBJECT=Staged"]).Start();
+        var eye = game.Conductor.CameraWorld.SceneObject;
+        game.Round.SetLevel(1, true, GameLevelData.None);
+
+        game.Wait(0.5f);
+        Assert.Equal(Balcony, eye.Position);
+        Assert.False(game.Wait(1.4f).IsReady);
+        Assert.NotEqual(Balcony, eye.Position);
+        Assert.True(game.Wait(0.2f).IsReady);
+
+        Assert.Empty(game.Win().Wait(1.9f).Dialogs);
+        Assert.True(game.Wait(0.2f).Shows<LevelCompleted>());
+    }
+
+    [Fact]
+    public void ALevelEndedInItsIntroIsNotMadeReady()
+    {
+        using var game = Prepare(["OBJECT=Staged"]).Start();
+        game.Round.SetLevel(1, true, GameLevelData.None);
+
+        game.Conductor.EndGame(GameEnd.LOSE);
+
+        Assert.Equal(GameController.GameState.STOPPED, game.Wait(4).Conductor.State);
+    }
+
+    private sealed class MatrixTheoryData : TheoryData<string, bool>
+    {
+        public MatrixTheoryData(params string[] levels)
+        {
+            foreach (var level in levels)
+            {
+                Add(level, false);
+                Add(level, true);
+            }
+        }
+    }
+}
