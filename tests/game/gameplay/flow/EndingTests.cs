@@ -1,4 +1,5 @@
 using Vandrelle.Content;
+using Zorvane.ZRPlugins;
 using ZRW.Services;
 using static Vandrelle.Tests.Bench;
 
@@ -111,9 +112,9 @@ public sealed class EndingTests
 
         game.Win().Dialog<DialogThanks>();
         Assert.True(Preferences.HasKey($"rateUsShownLevel{moment}"));
-        Assert.Null(Scene.Find<Zorvane.ZRPlugins.ZRPRateUsPopup>());
+        Assert.Null(Scene.Find<ZRPRateUsPopup>());
 
-        game.Back().Until(() => Scene.Find<Zorvane.ZRPlugins.ZRPRateUsPopup>() is not null);
+        game.Tap("ButtonNext").Until(() => Scene.Find<ZRPRateUsPopup>() is not null);
     }
 
     [Fact]
@@ -130,5 +131,5 @@ public sealed class EndingTests
     }
 
     private static Play Skip(Play game) =>
-        game.Tap(game.Dialog<DialogLevelFailed>().SceneObject.Find("ButtonSkip")!).Until(() => game.IsReady);
+        game.Tap(game.Dialog<DialogLevelFailed>().ButtonRV).Until(() => game.IsReady);
 }
