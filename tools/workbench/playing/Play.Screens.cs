@@ -23,7 +23,16 @@ public sealed partial class Play
     public Play Tap(SceneObject node)
     {
         Until(() => CanTap(node), Patience, $"{node} to take taps");
-        Tap(((UiRect)node).ScreenCenter);
+
+        // A button that is still flying in would slip from under the finger between press and release.
+        var rect = (UiRect)node;
+        for (var (frames, before) = (0, Vector2.Zero); frames < 60 && Vector2.Distance(before, rect.ScreenCenter) > 2; frames++)
+        {
+            before = rect.ScreenCenter;
+            Step();
+        }
+
+        Tap(rect.ScreenCenter);
         return this;
     }
 

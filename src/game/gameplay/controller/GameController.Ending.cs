@@ -89,7 +89,8 @@ public sealed partial class GameController
         yield return Wait.For(Close(GameEnd.LOSE, delay));
 
         DialogView.Clear(immediate: true);
-        DialogView.AddDialog<DialogLevelFailed>(dialog => dialog.Init(level, delay + PauseSeconds, skip => OnFailedAnswered(level, skip)));
+        DialogView.AddDialog<DialogLevelFailed>(dialog =>
+            dialog.Init(level, delay + PauseSeconds, skip => OnFailedAnswered(level, skip)));
     }
 
     /// <summary>Stops the level and plays its closing scene.</summary>

@@ -84,8 +84,10 @@ public sealed partial class GameController
 
         yield return Wait.For(DoShowOffer());
         yield return Wait.For(DoShowFomoPrize());
-        if (mystery is not null) DialogView.AddDialog<DialogLevelWinMystery>(dialog => dialog.Init(level, mystery, !newlyCompleted));
-        else if (blade is not null) DialogView.AddDialog<DialogLevelWinBlade>(dialog => dialog.Init(level, blade, !newlyCompleted));
+        if (mystery is not null)
+            DialogView.AddDialog<DialogLevelWinMystery>(dialog => dialog.Init(level, mystery, !newlyCompleted));
+        else if (blade is not null)
+            DialogView.AddDialog<DialogLevelWinBlade>(dialog => dialog.Init(level, blade, !newlyCompleted));
         Player.Level = GetNextActiveLevel(Player.Level);
     }
 
@@ -147,11 +149,13 @@ public sealed partial class GameController
         if (mystery is not null && (!Settings.MysteryUnlockByLevel || level.level % 3 == 0))
         {
             var blade = Player.BladesOwned.Find(owned => owned.Def.Model == mystery.Def.BladeId);
-            DialogView.AddDialog<DialogLevelCompleted>(dialog => dialog.Init(level, mystery, blade, !newlyCompleted, true, missionData, true));
+            DialogView.AddDialog<DialogLevelCompleted>(dialog =>
+                dialog.Init(level, mystery, blade, !newlyCompleted, true, missionData, true));
         }
         else if (Player.GetBladeToUnlock() is { } prize)
         {
-            DialogView.AddDialog<DialogLevelSuccess>(dialog => dialog.Init(level, prize, !newlyCompleted, true, missionData, true));
+            DialogView.AddDialog<DialogLevelSuccess>(dialog =>
+                dialog.Init(level, prize, !newlyCompleted, true, missionData, true));
         }
 
         Player.Level = GetNextActiveLevel(fromLevel);

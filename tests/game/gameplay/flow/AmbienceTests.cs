@@ -32,7 +32,7 @@ public sealed class AmbienceTests
     {
         using var game = Prepare([level], [$"HOLD_TO_SLICE={hold}"]).Start();
 
-        Assert.Contains(game.Hud.Tutorials.SceneObject.GetAllBelow<Label>(true), label => label.Text == game.Model.Translations.Get(key));
+        Assert.Equal(game.Model.Translations.Get(key), game.TextOf("TutorialText"));
     }
 
     [Theory]

@@ -77,7 +77,8 @@ public static class Bench
     /// <summary>A board whose plates pass toward +x, below the tray.</summary>
     private static SceneObject PlateLine()
     {
-        var (tiles, plates) = (new SceneObject { LocalPosition = new(-6, -0.7f, 0) }, new SceneObject { LocalPosition = new(0, -0.6f, 0) });
+        var tiles = new SceneObject { LocalPosition = new(-6, -0.7f, 0) };
+        var plates = new SceneObject { LocalPosition = new(0, -0.6f, 0) };
         var belt = Slab(ConveyorSlice.TAG_CONVEYOR, 30);
         belt.LocalPosition = new(0, -0.7f, 0);
         return new SceneObject().Holding(belt, tiles, plates).With(new Board { DelayedScore = true }, new Conveyor
@@ -91,7 +92,8 @@ public static class Bench
         });
 
         static SceneObject Slab(string tag, float length) => new SceneObject { Tag = tag }
-            .With(new RigidBody { IsKinematic = true }, new BoxCollider { Center = new(0, -0.15f, 0), Size = new(length, 0.3f, 2) });
+            .With(new RigidBody { IsKinematic = true })
+            .With(new BoxCollider { Center = new(0, -0.15f, 0), Size = new(length, 0.3f, 2) });
     }
 
     private static SceneObject Brittle()

@@ -83,12 +83,14 @@ public sealed class EndingTests
     [Fact]
     public void AMysteryLevelIsRetriedUntilWonAndThenReturnsToThePlayersLevel()
     {
-        using var game = Prepare(["", ""], save: new() { level = 2 }, levelId: 101, mysteries: [$"OBJECT=Bar REWARD=70 {Losable}"]).Start();
+        using var game = Prepare(["", ""], save: new() { level = 2 }, levelId: 101,
+            mysteries: [$"OBJECT=Bar REWARD=70 {Losable}"]).Start();
 
         Assert.Equal(101, game.Lose().DismissDialogs().Level.Def.Id);
         game.Win().DismissDialogs();
 
-        Assert.Equal((2, 70, MysteryData.MysteryState.COMPLETED), (game.Level.level, game.Saved.coins, game.Saved.mystery![0].state));
+        Assert.Equal((2, 70, MysteryData.MysteryState.COMPLETED),
+            (game.Level.level, game.Saved.coins, game.Saved.mystery![0].state));
     }
 
     [Fact]

@@ -170,5 +170,6 @@ public sealed class GameControllerTests
     }
 
     /// <summary>Leaves the finger down, with the blade in the middle of the object.</summary>
-    private static void BiteInto(Play game) => Assert.True(new Bot(game).PlayUntil(() => game.Host.Blade.Position.Y < Height / 2));
+    private static void BiteInto(Play game) =>
+        Assert.True(new Bot(game).PlayUntil(() => game.Host.Blade.Position.Y < Height / 2));
 }

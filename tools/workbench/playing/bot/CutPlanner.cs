@@ -60,7 +60,8 @@ internal sealed class CutPlanner(GameBase host, bool playsBadly, float jitter)
 
     private float WrongCut(ObjectSlice item)
     {
-        var fatal = Places(Last + Thinnest, MathF.Min(tray.Reach(), tray.End)).FirstOrDefault(at => Around(at).All(IsFatal), Never);
+        var fatal = Places(Last + Thinnest, MathF.Min(tray.Reach(), tray.End))
+            .FirstOrDefault(at => Around(at).All(IsFatal), Never);
         if (fatal != Never) return fatal;
 
         return goal.mode switch
