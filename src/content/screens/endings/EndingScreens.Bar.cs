@@ -73,8 +73,8 @@ public static partial class EndingScreens
         var tube = Box(BarWidth + 56, BarHeight + 68,
             Slab(Tone.Quiet, radius: 70),
             Panel(Palette.Ink, BarWidth / 2 + 8).Sized(BarWidth + 16, BarHeight + 16).At(0, 6),
-            Panel(Palette.FadedInk.Shaded(0.85f), BarWidth / 2).Sized(BarWidth, BarHeight).At(0, 6).With(new Mask()).Out(out Image well)
-                .Holding(Panel(Color.Hex(0x7BE04F), BarWidth / 2).As(out var fill)
+            Panel(Unlit, BarWidth / 2).Sized(BarWidth, BarHeight).At(0, 6).With(new Mask()).Out(out Image well)
+                .Holding(Panel(Lit, BarWidth / 2).As(out var fill)
                     .Holding(Panel(Color.White.WithAlpha(0.35f), 8).Stretch(new(16, BarWidth - 30, 30, 30)))),
             Icon("gift", 170).Straddling(Alignment.UpperCenter, 0, 30).Tilted(8));
         tube.Holding(

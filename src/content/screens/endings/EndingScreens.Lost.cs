@@ -7,9 +7,9 @@ public static partial class EndingScreens
 {
     private static UiRect Failed() => Fill(
             Veil().Out(out Image shade),
-            Veil(Palette.Ink.WithAlpha(0.42f)),
+            Veil(Twilight.WithAlpha(0.6f)),
             BreakingHeart(out var breaking),
-            Ribbon(Tone.Danger, 880).At(0, -50).Out(out Label title),
+            Banner(Tone.Danger, out var title).At(0, -40),
             Fill(
                 Button(MainFace(Tone.Go, "glyphs/restart"), out var restart).Saying("lvl_restart").Named("ButtonRestart").At(0, MainY + 200),
                 SkipButton(out var skip).Named("ButtonRV").At(0, MainY - 20),
@@ -27,7 +27,7 @@ public static partial class EndingScreens
     private static UiRect FailedV2()
     {
         var screen = Fill(
-            Veil(Palette.Ink.WithAlpha(0.72f)).Named("ButtonRestart").Having(out Button anywhere),
+            Veil(Twilight.WithAlpha(0.8f)).Named("ButtonRestart").Having(out Button anywhere),
             BreakingHeart(out var breaking),
             Headline(130).At(0, -50).Having(out TextAnim description),
             Fill(

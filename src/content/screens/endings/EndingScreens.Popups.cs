@@ -6,27 +6,23 @@ namespace Vandrelle.Content.Screens;
 public static partial class EndingScreens
 {
     private const float CardWidth = 880;
-    private const float BannerY = 430;
 
     private static UiRect CompletedBanner() => Fill(
-            Sunburst(1150, Color.Hex(0xFFF3B8)).At(0, BannerY + 110).With(new Entrance()),
-            Stars(delay: 0.35f).At(0, BannerY + 210),
-            Box(940, 190, Slab(Tone.Go, radius: 60, lip: 16),
-                    Text(Lettering.Outlined(100, Tone.Go.Lip.Deepened()), Color.White, 860, 150).At(0, 10).Having(out TextAnim words))
-                .At(0, BannerY).Tilted(3).With(new Entrance()))
-        .With(new LevelCompleted { Description = words });
+            Sunburst(1250, Sunlight).At(0, 400).With(new Entrance()),
+            Stars(delay: 0.35f).At(0, 470),
+            Banner(Tone.Go, out var words).At(0, 270).With(new Entrance()))
+        .With(new LevelCompleted { Description = words.SceneObject.Add(new TextAnim()) });
 
+    /// <summary>It stands low, so that the object it announces is in view.</summary>
     private static UiRect UnlockedBanner()
     {
-        var title = Text(Lettering.Outlined(84), Color.White, 840, 210).At(0, 8).Out(out Label words);
-        var gradient = title.Add(new GradientEffect { Text = words, StartColor = Color.Hex(0xFFF6B0), EndColor = Palette.Gold });
-        return Box(1080, 1920,
-                Plate(null, Color.Clear).Stretch().Out(out Image background),
-                Sunburst(1150, Color.Hex(0xFFF3B8)).At(0, BannerY + 110),
-                Icon("chest-open", 320).At(0, BannerY + 230),
-                Box(940, 250, Slab(Tone.Prize, radius: 64, lip: 16), title, Twinkle(100, -450, 110), Twinkle(76, 452, -100))
-                    .At(0, BannerY).As(out var content))
-            .With(new DialogMysteryUnlocked { Background = background, TextTitle = words, TextGradient = gradient, Content = content });
+        var screen = Box(1080, 1920,
+            Plate(null, Color.Clear).Stretch().Out(out Image background),
+            Sunburst(1150, Sunlight).At(0, -400),
+            Icon("gift", 320).At(0, -330),
+            Banner(Tone.Prize, out var words, height: 270).At(0, -570).As(out var content));
+        var gradient = words.SceneObject.Add(new GradientEffect { Text = words, StartColor = Color.White, EndColor = Color.Hex(0xFFD75E) });
+        return screen.With(new DialogMysteryUnlocked { Background = background, TextTitle = words, TextGradient = gradient, Content = content });
     }
 
     private static UiRect Thanks() => CardScreen("gift", out _, out var title, out var description,
@@ -62,13 +58,13 @@ public static partial class EndingScreens
 
     /// <summary>A card that pops in under a shining emblem.</summary>
     private static UiRect CardScreen(string emblem, out Image shade, out Label title, out Label description, params UiRect[] rest) => Fill(
-        Veil().With(new Entrance(fades: true)),
+        Veil(Twilight.WithAlpha(0.76f)).With(new Entrance(fades: true)),
         Veil(Color.Clear).Out(out shade),
         Card(CardWidth, [Box(0, 110), Title(780).Out(out title), Paragraph(760, lines: 3).Out(out description), .. rest])
             .At(0, -110).With(new Entrance())
             .Holding(Box(400, 400, Icon(emblem, 400), Twinkle(96, -250, 110), Twinkle(70, 240, 170))
                 .Floating().Straddling(Alignment.UpperCenter, 0, 50))
-            .Behind(Sunburst(1300, Color.Hex(0xFFE9A0)).Floating().Straddling(Alignment.UpperCenter, 0, 50)));
+            .Behind(Sunburst(1300, Sunlight).Floating().Straddling(Alignment.UpperCenter, 0, 50)));
 
     private static UiRect Behind(this UiRect piece, UiRect glow)
     {

@@ -44,10 +44,7 @@ public static partial class EndingScreens
         Button(MainFace(Tone.Go), out next).AsMain("ButtonNext"),
         Button(LinkFace(isOnCard: false), out later).AsLater());
 
-    private static UiRect WonHeading(out Label title) => Box(940, 150,
-        Ribbon(Tone.Prize, 880).Out(out title),
-        Twinkle(96, -430, 66),
-        Twinkle(70, 436, -58)).At(0, 660);
+    private static UiRect WonHeading(out Label title) => Banner(Tone.Prize, out title).At(0, 670);
 
     private static UiRect StripScreen(out Label title, out Showcase showcase, out MysteryProgress strip, params UiRect[] buttons) =>
         Backdrop([(showcase = new()).Root.At(0, 160), WonHeading(out title), Strip(out strip).At(-36, -320), .. buttons]);
@@ -70,7 +67,7 @@ public static partial class EndingScreens
         .With(chime = new() { Clip = AudioClip.Load("progress"), Group = SoundGroups.UI, Volume = 0.7f });
 
     private static UiRect Segment() => SegmentBody(out var back, out var chime)
-        .With(new MysteryProgressItem { Back = back, Audio = chime, ColorOff = Palette.FadedInk.Shaded(0.85f), ColorOn = Color.Hex(0x7BE04F) });
+        .With(new MysteryProgressItem { Back = back, Audio = chime, ColorOff = Unlit, ColorOn = Lit });
 
     private static UiRect BladeSegment() => SegmentBody(out var back, out var chime)
         .Holding(BladeBadge(out _).At(-96, 0).Tilted(90).As(out var badge))

@@ -6,6 +6,7 @@ namespace Vandrelle.Content.Screens;
 /// <summary>The screens around the end of a level.</summary>
 public static partial class EndingScreens
 {
+    private const float BannerWidth = 820;
     private const float ButtonWidth = 640;
     private const float ButtonHeight = 172;
 
@@ -13,6 +14,13 @@ public static partial class EndingScreens
     private const float MainY = -560;
 
     private const float LaterY = -750;
+
+    /// <summary>What dims the kitchen: a violet deep enough not to turn its colours grey.</summary>
+    private static readonly Color Twilight = Color.Hex(0x3A1873);
+
+    private static readonly Color Sunlight = Color.Hex(0xFFF3B8);
+    private static readonly Color Lit = Color.Hex(0x7BE04F);
+    private static readonly Color Unlit = Palette.FadedInk.Shaded(0.85f);
 
     public static IEnumerable<PoolDefinition> Pools =>
     [
@@ -54,6 +62,16 @@ public static partial class EndingScreens
     private static UiRect AsMain(this UiRect button, string name) => button.Named(name).At(0, MainY).With(new Entrance());
 
     private static UiRect AsLater(this UiRect button, string name = "ButtonLater") => button.Named(name).At(0, LaterY);
+
+    /// <summary>A heading on a band whose two ends hang behind it.</summary>
+    private static UiRect Banner(Tone tone, out Label words, float height = 180) => Box(BannerWidth, height,
+        Tail(tone).Straddling(Alignment.LowerLeft, -14, 52).Tilted(7),
+        Tail(tone).Straddling(Alignment.LowerRight, 14, 52).Tilted(173),
+        Slab(tone, radius: 44, lip: 16),
+        Panel(Color.White.WithAlpha(0.22f), 9).Sized(BannerWidth - 90, 18).Pinned(Alignment.UpperCenter, 0, -14),
+        Text(Lettering.Outlined(92, tone.Lip.Deepened()), Color.White, BannerWidth - 70, height - 44).At(0, 8).Out(out words));
+
+    private static UiRect Tail(Tone tone) => Sign("ribbon-tail", 200).Tinted(tone.Lip);
 
     private static UiRect Twinkle(float size, float x, float y) =>
         Icon("sparkle", size).At(x, y).With(new Pulsator { Amplitude = 0.16f, Frequency = 240 / size });

@@ -9,7 +9,7 @@ internal sealed class Showcase
     private const float BurstAt = 0.75f;
     private const float Settling = 0.6f;
 
-    private static readonly Color Silhouette = Color.Hex(0x2B1838, 0.88f);
+    private static readonly Color Silhouette = Color.Hex(0x140A22, 0.8f);
     private static readonly Color Dusk = Color.Hex(0x9F7BEA);
     private static readonly Color Dawn = Color.Hex(0xFFD75E);
     private static readonly Curve Pop = Curve.Smooth((0, 1), (0.3f, 1.22f), (0.65f, 1.03f), (1, 1.08f));
