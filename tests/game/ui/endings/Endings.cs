@@ -1,6 +1,6 @@
 using Vandrelle.Kit;
 
-namespace Vandrelle.Game.Tests.UI;
+namespace Vandrelle.Game.Tests.Dialogs;
 
 /// <summary>
 /// A game of three easy levels that pay 30 coins and 2 points each. The mystery object takes 12 points and pays 50 coins;

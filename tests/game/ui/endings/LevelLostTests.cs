@@ -1,6 +1,6 @@
 using ZRW.Services;
 
-namespace Vandrelle.Game.Tests.UI;
+namespace Vandrelle.Game.Tests.Dialogs;
 
 public class LevelLostTests
 {

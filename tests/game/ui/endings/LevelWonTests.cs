@@ -3,7 +3,7 @@ using ZRW.Services;
 using static Vandrelle.Game.Data.BladeData;
 using static Vandrelle.Game.Data.MysteryData;
 
-namespace Vandrelle.Game.Tests.UI;
+namespace Vandrelle.Game.Tests.Dialogs;
 
 public class LevelWonTests
 {

@@ -1,4 +1,4 @@
-namespace Vandrelle.Game.Tests.UI;
+namespace Vandrelle.Game.Tests.Dialogs;
 
 public class PopupTests
 {
@@ -53,13 +53,13 @@ public class PopupTests
         Open(game, name);
         game.Wait(1).Hud.DialogView.Clear(immediate: true);
         var banner = Open(game, name);
-        Clock.TimeScale = 0;
+        Clock.Scale = 0;
 
         game.Wait(stays - 0.1f);
         Assert.NotEqual(DialogState.CLOSING, banner.State);
         game.Wait(0.2f);
         Assert.Equal(DialogState.CLOSING, banner.State);
-        Clock.TimeScale = 1;
+        Clock.Scale = 1;
         Assert.NotEmpty(game.Wait(leaves - 0.1f).Dialogs);
         Assert.Empty(game.Wait(0.2f).Dialogs);
     }
