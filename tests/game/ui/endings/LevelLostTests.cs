@@ -53,7 +53,7 @@ public class LevelLostTests
 
         game.Kit.RewardedVideos = false;
         game.Tap(skip).Kit.RewardedVideos = true;
-        game.Tap(skip).Tap("ButtonClose").Until(() => game.CanTap(skip));
+        game.Wait(0.1f).Tap(skip).Tap("ButtonClose").Until(() => game.CanTap(skip));
         Assert.Equal((0, 1), (answers.Count, game.Round.LevelFailedCount));
 
         game.Tap(skip).UntilNoDialogs();

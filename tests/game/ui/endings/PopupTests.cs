@@ -37,7 +37,7 @@ public class PopupTests
         using var game = Endings.Start();
         game.Open<DialogThanks>(thanks => thanks.Init());
 
-        Assert.Equal(550, game.Tap("ButtonNext").Wait(0.2f).Restart().Coins);
+        Assert.Equal(550, game.Wait(0.5f).Tap("ButtonNext").Wait(0.2f).Restart().Coins);
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public abstract class LevelLostDialog : DialogBase
         SetSizeStretched();
         SkipButton.SceneObject.Active = false;
         SkipButton.SetText(Texts.Get("lvl_skip"));
-        SkipButton.OnClicked.Add(_ => WatchToSkip());
+        SkipButton.OnClicked.Add(_ => OnRVClicked());
         if (GameController.Model.LevelFailedCount >= ControllerModel.SHOW_RETRY_AFTER_FAILS && VideoOffer.IsAvailable)
             SkipButton.Offer();
 
@@ -89,7 +89,7 @@ public abstract class LevelLostDialog : DialogBase
         CanvasGroup.Interactable = true;
     }
 
-    private void WatchToSkip()
+    private void OnRVClicked()
     {
         StopRoutines();
         SkipButton.Watch(OnRVFinished, locking: this);
