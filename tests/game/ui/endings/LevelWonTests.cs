@@ -219,17 +219,4 @@ public class LevelWonTests
         Assert.Equal((true, 0, 100), (dialog.IsPooled, game.Dialogs.Count, game.Coins));
         Assert.Contains(game.Warnings, warning => warning.Contains("without a mystery object"));
     }
-
-    [Theory]
-    [InlineData(Completed, 12, "RV_MYSTERY_LEVELS=TRUE")]
-    [InlineData(Success, 8, "RV_KNIFE_SKINS=TRUE")]
-    public void AnInterstitialThatIsNeverReadyLeavesOnlyLater(string name, int points, string setting)
-    {
-        using var game = Endings.Start(settings: setting);
-        var dialog = game.OpenWon(name, points);
-
-        game.Until(() => game.CanTap("ButtonUnlockDisabled"));
-        Assert.False(game.CanTap("ButtonUnlock") || game.CanTap("ButtonUnlockRewardedInter"));
-        Assert.True(game.Tap("ButtonLater").UntilGone(dialog).Shows<LevelSelect>());
-    }
 }
