@@ -1,6 +1,6 @@
 using Vandrelle.Content.Screens;
-using ZRW.Services;
 using Zorvane.ZRPlugins;
+using ZRW.Services;
 using static Vandrelle.Content.Screens.ScreenKit;
 
 namespace Vandrelle.Content;
