@@ -105,13 +105,21 @@ public sealed class PhysicsTests : IDisposable
         var plate = Floor(new RigidBody { IsKinematic = true });
         var slice = Put("slice", new(0, 0.05f, 0), new RigidBody(), new BoxCollider { Size = new(1, 0.02f, 1) }, new Ear());
         host.Run(2);
-        for (var frame = 0; frame < 120; frame++)
+        float Carry(int frames)
         {
-            plate.Position += Vector3.UnitX * Clock.FrameLength;
-            host.Step();
+            var start = slice.Position.X;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                plate.Position += Vector3.UnitX * Clock.FrameLength;
+                host.Step();
+            }
+
+            return slice.Position.X - start;
         }
 
-        Assert.Equal(2, slice.Position.X, 0.15f);
+        // The board's low friction lets the slice lag while it picks up speed, then it rides along.
+        Assert.InRange(Carry(60), 0.6f, 1);
+        Assert.Equal(1, Carry(60), 0.02f);
         Assert.Equal(["hit floor"], slice.Get<Ear>()!.Heard);
     }
 

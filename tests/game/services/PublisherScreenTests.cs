@@ -133,6 +133,8 @@ public sealed class PublisherScreenTests : IDisposable
     {
         Publisher.Kit.Settings.Remote["native_campaign"] = allowed;
         var view = Scene.Find("NativeCampaign")!.GetBelow<RawImage>()!;
+        GameModel.ChangeNativeStatus.Raise(false);
+        Assert.False(view.Enabled);
         GameModel.ChangeNativeStatus.Raise(true);
         Assert.Equal((plays, plays), (view.Enabled, view.Texture is not null));
         GameModel.ChangeNativeStatus.Raise(false);
