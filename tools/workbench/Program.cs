@@ -8,6 +8,7 @@ var workbench = new RootCommand("The developers' tools. Each verb prints one JSO
     PlayVerb.Create(),
     ShotsVerb.Create(),
     IconsVerb.Create(),
+    MonkeyVerb.Create(),
 };
 
 try

@@ -21,16 +21,25 @@ public static unsafe class NativeHeap
 
     private static readonly Lock Gate = new();
     private static readonly Header*[] SparesBySize = new Header*[64];
-    private static long spareBytes, liveBytes;
+    private static long spareBytes, liveBytes, livePersistentBytes;
 
     /// <summary>Bytes handed out by <see cref="Allocator.Job"/> and not yet freed: 0 between frames.</summary>
     public static long LiveJobBytes => Volatile.Read(ref liveBytes);
+
+    /// <summary>Bytes handed out by <see cref="Allocator.Persistent"/> and not yet freed.</summary>
+    public static long LivePersistentBytes => Volatile.Read(ref livePersistentBytes);
 
     /// <summary>Memory with arbitrary content, to be given back to <see cref="Free"/> with the same allocator.</summary>
     public static void* Allocate(long bytes, Allocator allocator)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(bytes);
-        if (allocator == Allocator.Persistent) return NativeMemory.AlignedAlloc((nuint)bytes, CacheLine);
+        if (allocator == Allocator.Persistent)
+        {
+            var block = (Header*)NativeMemory.AlignedAlloc((nuint)(bytes + sizeof(Header)), CacheLine);
+            block->Size = bytes;
+            Interlocked.Add(ref livePersistentBytes, bytes);
+            return block + 1;
+        }
 
         long size = (long)BitOperations.RoundUpToPowerOf2((ulong)Math.Max(bytes, CacheLine));
         var header = TakeSpare(size);
@@ -42,13 +51,16 @@ public static unsafe class NativeHeap
 
     public static void Free(void* memory, Allocator allocator)
     {
-        if (memory == null || allocator == Allocator.Persistent)
+        if (memory == null) return;
+
+        var header = (Header*)memory - 1;
+        if (allocator == Allocator.Persistent)
         {
-            NativeMemory.AlignedFree(memory);
+            Interlocked.Add(ref livePersistentBytes, -header->Size);
+            NativeMemory.AlignedFree(header);
             return;
         }
 
-        var header = (Header*)memory - 1;
         Interlocked.Add(ref liveBytes, -header->Size);
         if (!TryKeepSpare(header)) NativeMemory.AlignedFree(header);
     }

@@ -3,6 +3,8 @@ namespace Vandrelle.Engine;
 /// <summary>Data that lives on the processor's side and of which a renderer keeps a copy while it is being drawn.</summary>
 public abstract class GpuResource : IMortal
 {
+    protected GpuResource() => Census.Register(this);
+
     public string Name { get; set; } = "";
 
     /// <summary>Goes up with every change, so that the renderer knows when its copy is old.</summary>

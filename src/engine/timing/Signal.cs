@@ -10,15 +10,27 @@ public abstract class ListenerList<TListener> where TListener : Delegate
 
     protected TListener[] Listeners => listeners;
 
-    public void Add(TListener listener) => listeners = [.. listeners, listener];
+    public void Add(TListener listener)
+    {
+        listeners = [.. listeners, listener];
+        Census.CountListeners(1);
+    }
 
     /// <summary>Removes every entry of that listener.</summary>
     public void Remove(TListener listener)
     {
-        if (Array.IndexOf(listeners, listener) >= 0) listeners = [.. listeners.Where(other => !other.Equals(listener))];
+        if (Array.IndexOf(listeners, listener) < 0) return;
+
+        var before = listeners.Length;
+        listeners = [.. listeners.Where(other => !other.Equals(listener))];
+        Census.CountListeners(listeners.Length - before);
     }
 
-    public void Clear() => listeners = [];
+    public void Clear()
+    {
+        Census.CountListeners(-listeners.Length);
+        listeners = [];
+    }
 
     protected bool StillListens(TListener[] snapshot, TListener listener) =>
         snapshot == listeners || Array.IndexOf(listeners, listener) >= 0;

@@ -1,4 +1,5 @@
 using Zorvane.ZRPlugins;
+using ZRW.Services;
 
 namespace Vandrelle.Workbench;
 
@@ -25,7 +26,8 @@ internal sealed class DialogCloser
 
         var top = GameController.DialogView.Dialogs is [.., { State: DialogState.OPEN } open] ? open : null;
         (dialog, tries) = (top, top == dialog ? tries + 1 : 0);
-        if (Publisher.Kit.Overlay is not null || Scene.Find<ZRPRateUsPopup>() is not null) Input.PressBack();
+        if (Publisher.Kit.Overlay is not null || Scene.Find<ZRPRateUsPopup>() is not null || Scene.Find<NoInternetHUD>() is not null)
+            Input.PressBack();
         else if (top is not null) Leave(top);
     }
 

@@ -1,0 +1,215 @@
+using Vandrelle.Kit;
+
+namespace Vandrelle.Workbench;
+
+/// <summary>
+/// A restless player. In turns the bot plays properly for a while, then a hand presses, drags and lets go at random,
+/// presses back, takes the focus away, minimises and resizes the window, cuts the network and makes the kit misbehave.
+/// Meanwhile it watches for what no player could get past, and for what no player should ever see.
+/// </summary>
+internal sealed class Monkey(Play game, int seed)
+{
+    /// <summary>As long as the bot may play without anything changing before the game counts as stuck.</summary>
+    private const float Patience = 120;
+
+    private static readonly Vector2[] WindowSizes = [new(540, 960), new(720, 960), new(1280, 720), new(400, 900), new(0, 0)];
+
+    private readonly Random chance = new(seed);
+    private readonly Bot bot = new(game);
+    private readonly HashSet<string> seen = [];
+    private readonly List<string> faults = [];
+    private Vector2? finger;
+    private string lastSignature = "";
+    private DateTimeOffset lastChange;
+    private bool wasReady;
+    private int frame;
+
+    public IReadOnlyCollection<string> DialogsSeen => seen;
+
+    /// <summary>What went wrong, at most once for each kind, in the order found.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public bool IsStuck { get; private set; }
+
+    public int Errors { get; private set; }
+
+    public LeakWatch Holdings { get; } = new();
+
+    public int Frames => frame;
+
+    public void Run(int frames)
+    {
+        lastChange = game.UtcNow;
+        while (frame < frames && !IsStuck)
+        {
+            var turn = Math.Min(frames - frame, chance.Next(300, 2400));
+            if (chance.NextSingle() < 0.6f) PlayProperly(turn);
+            else Fool(turn);
+        }
+
+        Settle();
+    }
+
+    /// <summary>Only plays properly, level after level, as someone who plays for hours.</summary>
+    public void RunLevels(int levels)
+    {
+        lastChange = game.UtcNow;
+        var target = game.Results.Count + levels;
+        bot.PlayUntil(() =>
+        {
+            frame++;
+            Watch();
+            return game.Results.Count >= target || IsStuck;
+        }, seconds: levels * 600);
+        if (game.Results.Count < target) Stuck($"{game.Results.Count} of {target} levels were played");
+        Settle();
+    }
+
+    private void PlayProperly(int frames)
+    {
+        RestoreWindow();
+        var until = frame + frames;
+        bot.PlayUntil(() =>
+        {
+            frame++;
+            Watch();
+            return frame >= until || IsStuck;
+        }, seconds: frames * Clock.FrameLength + 1);
+    }
+
+    private void Fool(int frames)
+    {
+        for (var until = frame + frames; frame < until && !IsStuck; frame++)
+        {
+            Act();
+            game.Step();
+            Watch();
+        }
+    }
+
+    /// <summary>Puts the hand down and lets the game come to rest, so that a stuck end is told from a busy one.</summary>
+    private void Settle()
+    {
+        if (IsStuck) return;
+
+        RestoreWindow();
+        Publisher.Kit.Settings.Fault = KitFault.None;
+        Connectivity.IsOnline = true;
+        if (finger is { } point) Input.Release(point);
+        if (!bot.DismissDialogs())
+            Stuck($"no level can be played after the dialogs are closed: {Signature()}, under the finger {PathOf(Canvases.HitTest(Finger.Grip)?.SceneObject)}");
+    }
+
+    private static string PathOf(SceneObject? node) => node is null ? "nothing" : $"{PathOf(node.Parent)}/{node.Name}";
+
+    private void Act()
+    {
+        var roll = chance.NextSingle();
+        if (finger is { } held)
+        {
+            if (roll < 0.15f) Lift(held);
+            else if (roll < 0.75f) Move(Vector2.Clamp(held + Jiggle(), Vector2.Zero, Screen.Size));
+            return;
+        }
+
+        if (roll < 0.08f) Press(AButton() ?? Anywhere());
+        else if (roll < 0.12f) Press(Anywhere());
+        else if (roll < 0.125f) Input.PressBack();
+        else if (roll < 0.127f) App.SetFocus(!App.HasFocus);
+        else if (roll < 0.129f) App.SetBackground(!App.IsInBackground);
+        else if (roll < 0.131f) Screen.Resize(WindowSizes[chance.Next(WindowSizes.Length)]);
+        else if (roll < 0.133f) Publisher.Kit.Settings.Fault = (KitFault)chance.Next(Enum.GetValues<KitFault>().Length);
+        else if (roll < 0.134f) Connectivity.IsOnline = !Connectivity.IsOnline;
+    }
+
+    private void Press(Vector2 point)
+    {
+        finger = point;
+        Input.Press(point);
+    }
+
+    private void Move(Vector2 point)
+    {
+        finger = point;
+        Input.Move(point);
+    }
+
+    private void Lift(Vector2 point)
+    {
+        Input.Release(point);
+        finger = null;
+    }
+
+    private Vector2 Jiggle() => new Vector2(chance.NextSingle() - 0.5f, chance.NextSingle() - 0.8f) * Screen.Size * 0.1f;
+
+    private Vector2 Anywhere() => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
+
+    /// <summary>The middle of a button that a finger could press now, if there is one.</summary>
+    private Vector2? AButton()
+    {
+        var buttons = Scene.Roots.SelectMany(root => root.GetAllBelow<Button>())
+            .Select(button => button.SceneObject).Where(Play.CanTap).ToList();
+        return buttons.Count == 0 ? null : ((UiRect)buttons[chance.Next(buttons.Count)]).ScreenCenter;
+    }
+
+    private void RestoreWindow()
+    {
+        App.SetBackground(false);
+        App.SetFocus(true);
+        if (Screen.WindowSize != WindowSizes[0]) Screen.Resize(WindowSizes[0]);
+    }
+
+    private void Watch()
+    {
+        foreach (var dialog in game.Dialogs) seen.Add(dialog.GetType().Name);
+        if (Publisher.Kit.Overlay is { } overlay) seen.Add(overlay.SceneObject.Name);
+
+        var errors = game.TakeErrors();
+        Errors += errors.Length;
+        foreach (var error in errors) Fault($"error: {error}");
+
+        if (game.Model.ResCoins.amount < 0) Fault($"negative coins: {game.Model.ResCoins.amount}");
+        if (frame % 60 == 0) FindNotANumber();
+
+        var isReady = game.IsReady && game.Dialogs.Count == 0;
+        if (isReady && !wasReady && game.Round.CurrentLevel is { } level) Holdings.Sample(level.Def.Id);
+        wasReady = isReady;
+
+        var signature = Signature();
+        if (signature != lastSignature) (lastSignature, lastChange) = (signature, game.UtcNow);
+        else if ((game.UtcNow - lastChange).TotalSeconds > Patience) Stuck($"nothing changed for {Patience} s: {signature}");
+    }
+
+    /// <summary>What a player sees change as the game goes on: the level, its state and cuts, the dialogs, the coins.</summary>
+    private string Signature()
+    {
+        var conductor = GameController.Instance;
+        var host = GameController.Game;
+        return $"{game.Round.CurrentLevel?.Def.Id} {conductor?.State} {host?.CutState} {game.Round.Cuts.Count} " +
+               $"{string.Join('/', game.Dialogs.Select(dialog => dialog.GetType().Name + dialog.State))} " +
+               $"{game.Model.ResCoins.amount} {Publisher.Kit.Overlay is not null}";
+    }
+
+    private void FindNotANumber()
+    {
+        foreach (var node in Scene.Roots.SelectMany(root => root.Tree()))
+        {
+            var position = node.Position;
+            if (float.IsFinite(position.X + position.Y + position.Z)) continue;
+
+            Fault($"{node.Name} stands at {position}");
+            return;
+        }
+    }
+
+    private void Stuck(string how)
+    {
+        IsStuck = true;
+        Fault($"stuck at frame {frame}: {how}");
+    }
+
+    private void Fault(string what)
+    {
+        if (faults.Count < 20 && !faults.Contains(what)) faults.Add(what);
+    }
+}
