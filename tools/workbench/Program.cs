@@ -9,6 +9,7 @@ var workbench = new RootCommand("The developers' tools. Each verb prints one JSO
     ShotsVerb.Create(),
     IconsVerb.Create(),
     MonkeyVerb.Create(),
+    FramesVerb.Create(),
 };
 
 try

@@ -1,32 +1,25 @@
 namespace Vandrelle.Workbench;
 
 /// <summary>
-/// Counts what the game holds each time a level stands ready, and compares the counts of each level with its own
-/// second ones: levels differ in size, but the same level set up again must not hold more. The first visit is left
-/// out, since pools and caches fill on first use, and so is a level seen only twice.
+/// Counts what the game holds each time a level stands ready, and compares the last counts of each level with those
+/// halfway through the run: levels differ in size, but the same level set up again must not hold more. The early
+/// visits are left out, since pools fill as the game first needs each kind of thing.
 /// </summary>
 internal sealed class LeakWatch
 {
-    private readonly Dictionary<int, Holdings> first = [];
-    private readonly Dictionary<int, Holdings> last = [];
-    private readonly Dictionary<int, int> visits = [];
-
-    public int Samples { get; private set; }
+    private readonly Dictionary<int, List<Holdings>> visits = [];
 
     public void Sample(int levelId)
     {
-        var now = Holdings.Count();
-        visits[levelId] = visits.GetValueOrDefault(levelId) + 1;
-        if (visits[levelId] == 2) first[levelId] = now;
-        last[levelId] = now;
-        Samples++;
+        if (!visits.TryGetValue(levelId, out var samples)) visits[levelId] = samples = [];
+        samples.Add(Holdings.Count());
     }
 
     /// <summary>Each kind of thing that grew, with the level and by how much.</summary>
     public List<string> Leaks() =>
     [
-        .. last.Where(entry => visits[entry.Key] > 2)
-            .SelectMany(entry => entry.Value.GrowthOver(first[entry.Key]).Select(growth => $"{growth} on level {entry.Key}"))
+        .. visits.Where(level => level.Value.Count > 2)
+            .SelectMany(level => level.Value[^1].GrowthOver(level.Value[level.Value.Count / 2]).Select(growth => $"{growth} on level {level.Key}"))
             .GroupBy(line => line.Split(' ')[0]).Select(kind => kind.First()),
     ];
 

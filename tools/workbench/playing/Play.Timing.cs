@@ -1,0 +1,27 @@
+using System.Diagnostics;
+
+namespace Vandrelle.Workbench;
+
+// Frames the bot steps can be timed on the wall clock, for the workbench's measurements.
+public sealed partial class Play
+{
+    /// <summary>Told how many milliseconds each frame took, when set.</summary>
+    public Action<double>? FrameTimer { get; set; }
+
+    /// <summary>Steps as the host does, and times each frame for <see cref="FrameTimer"/>.</summary>
+    public new void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (FrameTimer is not { } timer)
+            {
+                base.Step();
+                continue;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            base.Step();
+            timer(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+}

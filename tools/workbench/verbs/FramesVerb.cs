@@ -1,0 +1,125 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Vandrelle.Desktop;
+using static Vandrelle.SlicerNew.GameBase;
+
+namespace Vandrelle.Workbench;
+
+/// <summary>What each level costs a frame as the bot plays it, each in a game of its own.</summary>
+internal static class FramesVerb
+{
+    /// <summary>Frames left alone before the idle ones are counted, for the level's entrance to end.</summary>
+    private const int SettlingFrames = 120;
+
+    private const int IdleFrames = 120;
+
+    public static Command Create()
+    {
+        var window = new Option<bool>("--window") { Description = "Draws every frame in a 540x960 window, and adds fps and memory." };
+        var level = new Option<int[]>("--level") { Description = "Measures only the level with this id; may be repeated." };
+        var command = new Command("frames", "The cost of each level's frames as the bot plays it.") { window, level };
+        command.SetAction(line => Run(line.GetValue(level) ?? [], line.GetValue(window)));
+        return command;
+    }
+
+    private static int Run(int[] ids, bool window)
+    {
+        var levels = Play.ShippedLevels().Where(level => ids.Length == 0 || ids.Contains(level.Id)).ToList();
+        if (levels.Count == 0) throw new InvalidDataException("No level has that id.");
+
+        // The software renderer is what the budget is set for, so no multisampling.
+        using var viewer = window ? new Viewer(new(540, 960), smooth: false) : null;
+        var failures = levels.Count(level => !Measure(level, viewer));
+        if (failures > 0) Console.Error.WriteLine($"{failures} of the levels could not be measured.");
+        return failures > 0 ? 1 : 0;
+    }
+
+    private static bool Measure(LevelDef level, Viewer? viewer)
+    {
+        using var game = new Play { LevelId = level.Id };
+        try
+        {
+            if (viewer is not null) game.Drawing = viewer.Draw;
+            game.Start();
+            var bot = new Bot(game);
+            if (!bot.DismissDialogs()) throw new PlayFailure("The level never became playable.");
+
+            var idleBytes = IdleBytes(game);
+            var played = PlayThrough(game, bot);
+            var setupMs = SetUp(game, level);
+            JsonLines.Write(new
+            {
+                id = level.Id,
+                updateMsP99 = Round(Percentile(played.Frames, 0.99)),
+                cutMsMax = Round(played.Cutting.DefaultIfEmpty().Max()),
+                setupMs = Round(setupMs),
+                idleBytes,
+                fps = viewer is null ? (double?)null : Round(played.Frames.Count / played.Seconds),
+                rssMb = viewer is null ? (double?)null : Round(played.PeakBytes / 1048576.0),
+            });
+            return true;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine($"Level {level.Id}: {failure.Message}");
+            return false;
+        }
+        finally
+        {
+            game.TakeErrors().Distinct().Take(3).ToList().ForEach(error => Console.Error.WriteLine($"Level {level.Id}: {error}"));
+        }
+    }
+
+    /// <summary>The bytes that an untouched frame allocates, on every thread, on average.</summary>
+    private static long IdleBytes(Play game)
+    {
+        game.Step(SettlingFrames);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        game.Step(IdleFrames);
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / IdleFrames;
+    }
+
+    private sealed record Played(List<double> Frames, List<double> Cutting, double Seconds, long PeakBytes);
+
+    private static Played PlayThrough(Play game, Bot bot)
+    {
+        var played = new Played([], [], 0, 0);
+        var peak = 0L;
+        game.FrameTimer = ms =>
+        {
+            played.Frames.Add(ms);
+            if (game.Host.CutState >= CuttingState.CUTTING) played.Cutting.Add(ms);
+            if (played.Frames.Count % 30 == 0) peak = Math.Max(peak, Process.GetCurrentProcess().WorkingSet64);
+        };
+        var start = Stopwatch.GetTimestamp();
+        var ending = bot.PlayLevel();
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        game.FrameTimer = null;
+        if (ending == GameEnd.NONE) throw new PlayFailure("The bot could not end the level.");
+        return played with { Seconds = seconds, PeakBytes = peak };
+    }
+
+    /// <summary>Sets the level up again, as a replay does, and returns its longest frame until it can be played.</summary>
+    private static double SetUp(Play game, LevelDef level)
+    {
+        new Bot(game).DismissDialogs();
+        var longest = 0.0;
+        var start = Stopwatch.GetTimestamp();
+        if (!game.Round.SetLevel(new LevelData(game.Round.CurrentLevel?.level ?? LevelData.Unnumbered, level), animate: true, GameLevelData.None))
+            throw new PlayFailure("The level does not set up again.");
+        var call = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        game.FrameTimer = ms => longest = Math.Max(longest, ms);
+        game.Until(() => game.IsReady, seconds: 30);
+        game.FrameTimer = null;
+        return Math.Max(call, longest);
+    }
+
+    private static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
+    }
+
+    private static double Round(double value) => Math.Round(value, 2);
+}
