@@ -1,50 +1,54 @@
 namespace Vandrelle.Workbench;
 
 /// <summary>
-/// Counts what the game holds each time a level stands ready, and compares the last counts of each level with those
-/// halfway through the run: levels differ in size, but the same level set up again must not hold more. The early
-/// visits are left out, since pools fill as the game first needs each kind of thing.
+/// Counts what the game holds each time a level stands ready, and compares each level's later visits with its earlier
+/// ones: levels differ in size, but the same level set up again must not hold more. The first quarter of the visits is
+/// left out, since pools fill as the game first needs each kind of thing, and a count must stay above all of the
+/// earlier ones, not just wobble above one of them, to be called a leak.
 /// </summary>
 internal sealed class LeakWatch
 {
-    private readonly Dictionary<int, List<Holdings>> visits = [];
+    private const int FewestVisits = 4;
+
+    /// <summary>What is counted, and by how much it may wobble: a tween just ending, a slice still settling.</summary>
+    private static readonly (string Name, Func<long> Count, long Slack)[] Kinds =
+    [
+        ("nodes", () => Scene.NodeCount, 40),
+        ("tweens", () => Tween.Count, 4),
+        ("routines", () => Engine.Routines.Count, 4),
+        ("bodies", () => Physics.BodyCount, 2),
+        ("listeners", () => Census.Listeners, 10),
+        ("meshes", () => Census.LiveResources().Meshes, 4),
+        ("textures", () => Census.LiveResources().Textures, 4),
+        ("unmanaged bytes", () => NativeHeap.LivePersistentBytes + NativeHeap.LiveJobBytes, 64 << 10),
+    ];
+
+    private readonly Dictionary<int, List<long[]>> visits = [];
 
     public void Sample(int levelId)
     {
         if (!visits.TryGetValue(levelId, out var samples)) visits[levelId] = samples = [];
-        samples.Add(Holdings.Count());
+        samples.Add([.. Kinds.Select(kind => kind.Count())]);
     }
 
-    /// <summary>Each kind of thing that grew, with the level and by how much.</summary>
-    public List<string> Leaks() =>
-    [
-        .. visits.Where(level => level.Value.Count > 2)
-            .SelectMany(level => level.Value[^1].GrowthOver(level.Value[level.Value.Count / 2]).Select(growth => $"{growth} on level {level.Key}"))
-            .GroupBy(line => line.Split(' ')[0]).Select(kind => kind.First()),
-    ];
-
-    private readonly record struct Holdings(
-        int Nodes, int Tweens, int Routines, int Bodies, int Listeners, int Meshes, int Textures, long UnmanagedBytes)
+    /// <summary>Each kind of thing that grew, with the first level it grew on and by how much.</summary>
+    public List<string> Leaks()
     {
-        public static Holdings Count()
+        var leaks = new List<string>();
+        for (var kind = 0; kind < Kinds.Length; kind++)
         {
-            var (meshes, textures) = Census.LiveResources();
-            return new(Scene.NodeCount, Tween.Count, Engine.Routines.Count, Physics.BodyCount, Census.Listeners, meshes, textures,
-                NativeHeap.LivePersistentBytes + NativeHeap.LiveJobBytes);
+            foreach (var (level, samples) in visits.Where(level => level.Value.Count >= FewestVisits))
+            {
+                var counts = samples.Select(sample => sample[kind]).ToList();
+                var (earlier, later) = (counts[(counts.Count / 4)..(counts.Count / 2)], counts[(3 * counts.Count / 4)..]);
+                var growth = later.Min() - earlier.Max();
+                if (growth <= Kinds[kind].Slack) continue;
+
+                leaks.Add($"{Kinds[kind].Name} +{growth} on level {level}");
+                break;
+            }
         }
 
-        /// <summary>Small wobbles are allowed: a tween that is just ending, a slice that is still settling.</summary>
-        public IEnumerable<string> GrowthOver(Holdings before)
-        {
-            if (Nodes - before.Nodes > 40) yield return $"nodes +{Nodes - before.Nodes}";
-            if (Tweens - before.Tweens > 4) yield return $"tweens +{Tweens - before.Tweens}";
-            if (Routines - before.Routines > 4) yield return $"routines +{Routines - before.Routines}";
-            if (Bodies - before.Bodies > 2) yield return $"bodies +{Bodies - before.Bodies}";
-            if (Listeners - before.Listeners > 10) yield return $"listeners +{Listeners - before.Listeners}";
-            if (Meshes - before.Meshes > 4) yield return $"meshes +{Meshes - before.Meshes}";
-            if (Textures - before.Textures > 4) yield return $"textures +{Textures - before.Textures}";
-            if (UnmanagedBytes - before.UnmanagedBytes > 64 << 10)
-                yield return $"unmanaged +{(UnmanagedBytes - before.UnmanagedBytes) >> 10} KiB";
-        }
+        return leaks;
     }
 }
