@@ -1,50 +1,53 @@
 namespace Vandrelle.Engine;
 
 /// <summary>
-/// Counts what a long run could leave behind: listeners, and the meshes and pictures still reachable. The tools read
-/// it to tell a leak from a level that is merely bigger than the one before.
+/// Counts what a long run could leave behind: the listeners, meshes and pictures still reachable. The tools read it to
+/// tell a leak from a level that is merely bigger than the one before. A list that dies with its owner takes its
+/// listeners along, so only what survives a full collection is counted.
 /// </summary>
 public static class Census
 {
     private static readonly Lock guard = new();
-    private static readonly List<WeakReference<GpuResource>> resources = [];
-    private static int listeners;
+    private static readonly List<WeakReference<object>> tracked = [];
     private static int compactAt = 1024;
 
-    /// <summary>Listeners on every listener list of the process.</summary>
-    public static int Listeners => Volatile.Read(ref listeners);
+    /// <summary>Anything that holds a number of listeners.</summary>
+    public interface ICounted
+    {
+        int Count { get; }
+    }
 
-    /// <summary>The meshes and textures that are neither destroyed nor collected, after a full collection.</summary>
-    public static (int Meshes, int Textures) LiveResources()
+    /// <summary>After a full collection: the listeners on every reachable list, and the meshes and textures neither destroyed nor collected.</summary>
+    public static (int Listeners, int Meshes, int Textures) Count()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var (meshes, textures) = (0, 0);
+        var (listeners, meshes, textures) = (0, 0, 0);
         lock (guard)
         {
-            foreach (var handle in resources)
+            foreach (var handle in tracked)
             {
-                if (!handle.TryGetTarget(out var resource) || resource.IsDestroyed) continue;
-                if (resource is Mesh) meshes++;
-                else if (resource is Texture) textures++;
+                if (!handle.TryGetTarget(out var target)) continue;
+
+                if (target is ICounted list) listeners += list.Count;
+                else if (target is Mesh { IsDestroyed: false }) meshes++;
+                else if (target is Texture { IsDestroyed: false }) textures++;
             }
         }
 
-        return (meshes, textures);
+        return (listeners, meshes, textures);
     }
 
-    internal static void CountListeners(int change) => Interlocked.Add(ref listeners, change);
-
-    internal static void Register(GpuResource resource)
+    internal static void Register(object target)
     {
         lock (guard)
         {
-            resources.Add(new(resource));
-            if (resources.Count < compactAt) return;
+            tracked.Add(new(target));
+            if (tracked.Count < compactAt) return;
 
-            resources.RemoveAll(handle => !handle.TryGetTarget(out _));
-            compactAt = Math.Max(1024, resources.Count * 2);
+            tracked.RemoveAll(handle => !handle.TryGetTarget(out _));
+            compactAt = Math.Max(1024, tracked.Count * 2);
         }
     }
 }

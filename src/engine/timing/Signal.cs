@@ -1,10 +1,11 @@
 namespace Vandrelle.Engine;
 
 /// <summary>A listener list. A raise calls those who listened when it began and have not been removed since.</summary>
-public abstract class ListenerList<TListener> where TListener : Delegate
+public abstract class ListenerList<TListener> : Census.ICounted where TListener : Delegate
 {
     // Copied on every change, so that a raise walks a stable array without allocating.
     private TListener[] listeners = [];
+    private bool isCounted;
 
     public int Count => listeners.Length;
 
@@ -13,24 +14,17 @@ public abstract class ListenerList<TListener> where TListener : Delegate
     public void Add(TListener listener)
     {
         listeners = [.. listeners, listener];
-        Census.CountListeners(1);
+        if (!isCounted) Census.Register(this);
+        isCounted = true;
     }
 
     /// <summary>Removes every entry of that listener.</summary>
     public void Remove(TListener listener)
     {
-        if (Array.IndexOf(listeners, listener) < 0) return;
-
-        var before = listeners.Length;
-        listeners = [.. listeners.Where(other => !other.Equals(listener))];
-        Census.CountListeners(listeners.Length - before);
+        if (Array.IndexOf(listeners, listener) >= 0) listeners = [.. listeners.Where(other => !other.Equals(listener))];
     }
 
-    public void Clear()
-    {
-        Census.CountListeners(-listeners.Length);
-        listeners = [];
-    }
+    public void Clear() => listeners = [];
 
     protected bool StillListens(TListener[] snapshot, TListener listener) =>
         snapshot == listeners || Array.IndexOf(listeners, listener) >= 0;

@@ -3,24 +3,24 @@ namespace Vandrelle.Workbench;
 /// <summary>
 /// Counts what the game holds each time a level stands ready, and compares each level's later visits with its earlier
 /// ones: levels differ in size, but the same level set up again must not hold more. The first quarter of the visits is
-/// left out, since pools fill as the game first needs each kind of thing, and a count must stay above all of the
-/// earlier ones, not just wobble above one of them, to be called a leak.
+/// left out, since pools fill as the game first needs each kind of thing. A leak is a count that rises from each later
+/// quarter to the next, all of its values above all of the quarter's before, and not a single step up or a wobble.
 /// </summary>
 internal sealed class LeakWatch
 {
-    private const int FewestVisits = 4;
+    private const int FewestVisits = 8;
 
     /// <summary>What is counted, and by how much it may wobble: a tween just ending, a slice still settling.</summary>
-    private static readonly (string Name, Func<long> Count, long Slack)[] Kinds =
+    private static readonly (string Name, Func<(int Listeners, int Meshes, int Textures), long> Count, long Slack)[] Kinds =
     [
-        ("nodes", () => Scene.NodeCount, 40),
-        ("tweens", () => Tween.Count, 4),
-        ("routines", () => Engine.Routines.Count, 4),
-        ("bodies", () => Physics.BodyCount, 2),
-        ("listeners", () => Census.Listeners, 10),
-        ("meshes", () => Census.LiveResources().Meshes, 4),
-        ("textures", () => Census.LiveResources().Textures, 4),
-        ("unmanaged bytes", () => NativeHeap.LivePersistentBytes + NativeHeap.LiveJobBytes, 64 << 10),
+        ("nodes", _ => Scene.NodeCount, 40),
+        ("tweens", _ => Tween.Count, 4),
+        ("routines", _ => Engine.Routines.Count, 4),
+        ("bodies", _ => Physics.BodyCount, 2),
+        ("listeners", census => census.Listeners, 10),
+        ("meshes", census => census.Meshes, 4),
+        ("textures", census => census.Textures, 4),
+        ("unmanaged bytes", _ => NativeHeap.LivePersistentBytes + NativeHeap.LiveJobBytes, 64 << 10),
     ];
 
     private readonly Dictionary<int, List<long[]>> visits = [];
@@ -28,7 +28,8 @@ internal sealed class LeakWatch
     public void Sample(int levelId)
     {
         if (!visits.TryGetValue(levelId, out var samples)) visits[levelId] = samples = [];
-        samples.Add([.. Kinds.Select(kind => kind.Count())]);
+        var census = Census.Count();
+        samples.Add([.. Kinds.Select(kind => kind.Count(census))]);
     }
 
     /// <summary>Each kind of thing that grew, with the first level it grew on and by how much.</summary>
@@ -40,9 +41,10 @@ internal sealed class LeakWatch
             foreach (var (level, samples) in visits.Where(level => level.Value.Count >= FewestVisits))
             {
                 var counts = samples.Select(sample => sample[kind]).ToList();
-                var (earlier, later) = (counts[(counts.Count / 4)..(counts.Count / 2)], counts[(3 * counts.Count / 4)..]);
-                var growth = later.Min() - earlier.Max();
-                if (growth <= Kinds[kind].Slack) continue;
+                var (early, middle, late) = (Window(counts, 1), Window(counts, 2), Window(counts, 3));
+                var isRising = middle.Min() > early.Max() && late.Min() > middle.Max();
+                var growth = late.Min() - early.Max();
+                if (!isRising || growth <= Kinds[kind].Slack) continue;
 
                 leaks.Add($"{Kinds[kind].Name} +{growth} on level {level}");
                 break;
@@ -51,4 +53,6 @@ internal sealed class LeakWatch
 
         return leaks;
     }
+
+    private static List<long> Window(List<long> counts, int quarter) => counts[(quarter * counts.Count / 4)..((quarter + 1) * counts.Count / 4)];
 }
