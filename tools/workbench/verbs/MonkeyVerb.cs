@@ -40,7 +40,9 @@ internal static class MonkeyVerb
             leaks,
             dialogs = monkey.DialogsSeen.Order(StringComparer.Ordinal),
         });
-        var isSound = monkey.Faults.Count == 0 && leaks.Count == 0;
+        // Random play keeps filling pools as it first buys a blade or opens a dialog, so only a run of whole levels,
+        // where each is set up many times over the same way, fails on what it leaves.
+        var isSound = monkey.Faults.Count == 0 && (levels == 0 || leaks.Count == 0);
         game.TakeErrors();
         return isSound ? 0 : 1;
     }
