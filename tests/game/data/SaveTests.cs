@@ -35,6 +35,20 @@ public sealed class SaveTests
         Assert.Same(host.Blade("Timed"), host.Model.TimedEventManager.Events[0].Reward!.BladeData);
     }
 
+    // The shop's blades come first, and the free one of id 0 is in use. The other three wait to be won.
+    private static readonly string NewPlayer = """
+        {"version":2,"level":1,"coins":0,"fortune":1,"wheelSpins":0,"wheelSpinsFree":0,"points":0,"wheelSpinFreeLast":0,
+        "floatingClaimed":0,"userLevel":1,"levelsCompleted":0,"keys":0,"hasSound":true,"hasHaptic":true,"zenMode":false,
+        "hasBladeWindowPopuped":false,"hasGrantedNotifications":false,"bladeSelected":0,
+        "mystery":[{"id":21,"pointsCollected":0,"state":0},{"id":22,"pointsCollected":0,"state":0}],
+        "blades":[{"id":0,"state":2,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":1,"state":1,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":7,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":4,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":5,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0}],
+        "objects":[],"levelsToSpecialOffer":0,"levelsToCoinMultiply":0,"lastFortune":0,"timedEventsCompleted":0,"timedEvents":[]}
+        """.ReplaceLineEndings("");
+
     [Fact]
     public void ANewPlayerStartsAtLevelOneAndNothingIsWrittenUntilSomethingChanges()
     {
@@ -44,6 +58,9 @@ public sealed class SaveTests
         Assert.Equal(
             [BladeState.UNLOCKED, BladeState.LOCKED, BladeState.HIDDEN],
             host.Model.BladesOwned.Take(3).Select(b => b.State));
+
+        host.Model.Save();
+        Assert.Equal(NewPlayer, host.SaveText);
 
         host.Model.ResCoins.AddAmount(5);
         Assert.Contains("\"coins\":5,", host.SaveText);

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -26,6 +28,15 @@ public sealed class StartupTests
         var bound = typeof(Settings).GetFields().SelectMany(field => field.GetCustomAttributes(false).OfType<TSVParser.Entry>());
         Assert.Empty(bound.Select(entry => entry.Id).Except(keys));
         Assert.DoesNotContain(host.Warnings, warning => warning.Contains("Error parsing") || warning.Contains("Illegal ENUM"));
+    }
+
+    [Fact]
+    public void TheShippedSheetsAndTheSaveReadAlikeInEveryCulture()
+    {
+        var readings = ((string[])["en-US", "de-DE", "tr-TR"]).Select(ReadUnder).ToList();
+
+        Assert.All(readings, reading => Assert.Equal(readings[0], reading));
+        Assert.Contains("\"version\":2", readings[0]);
     }
 
     [Theory]
@@ -146,6 +157,49 @@ public sealed class StartupTests
 
         Assert.Equal(1, presses);
     }
+
+    /// <summary>Everything that start-up read from the shipped sheets, and the save it then writes.</summary>
+    private static string ReadUnder(string culture)
+    {
+        var (usual, usualDefault) = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(culture);
+        try
+        {
+            using var host = new TestHost();
+            GameApp.Start(host);
+            Assert.True(host.RunUntil(() => Scene.Name == Controller.GameSceneName));
+
+            var model = Controller.Model;
+            var wheel = model.Wheels.Defs.IndexOf(model.Wheels.GetSpin()!);
+            model.Save();
+            var levels = model.Levels;
+            return Describe((model.Settings, levels.Defs, levels.MysteryDefs, levels.FortuneDefs, levels.RewardDefs,
+                    model.Blades.Defs, model.Styles.Defs, (model.Wheels.Defs, wheel)))
+                + Preferences.GetString("save");
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = (usual, usualDefault);
+        }
+    }
+
+    /// <summary>Every public value below an object, with numbers written alike in every culture.</summary>
+    private static string Describe(object? value, int depth = 0) => value switch
+    {
+        null => "-",
+        string text => text,
+        bool flag => flag ? "yes" : "no",
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ when depth > 6 => value.GetType().Name,
+        IEnumerable items => $"[{string.Join(", ", items.Cast<object?>().Select(item => Describe(item, depth + 1)))}]",
+        _ => $"{{{string.Join(", ", Members(value).Select(member => $"{member.Name}={Describe(member.Value, depth + 1)}"))}}}",
+    };
+
+    private static IEnumerable<(string Name, object? Value)> Members(object value) =>
+        value.GetType().GetFields().Where(field => !field.IsStatic).Select(field => (field.Name, field.GetValue(value)))
+            .Concat(value.GetType().GetProperties()
+                .Where(property => property.GetIndexParameters().Length == 0 && property.GetMethod is { IsStatic: false })
+                .Select(property => (property.Name, property.GetValue(value))));
 
     private static List<Label> Labels() => Scene.Find<ControllerInit>()!.SceneObject.GetAllBelow<Label>();
 
