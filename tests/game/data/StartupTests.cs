@@ -6,6 +6,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Vandrelle.Content;
+using ZRW.Services;
 
 namespace Vandrelle.Tests.Data;
 
@@ -143,6 +144,19 @@ public sealed class StartupTests
 
         Assert.Equal((requests, reward), (proxy.Requests.Count, host.Model.Settings.ThanksReward));
         Assert.Equal(5, host.Model.BladesOwned.Count);
+    }
+
+    [Fact]
+    public void ALateSecondReadySignalStartsNothingAgain()
+    {
+        using var host = new SheetHost().Boot();
+        ZRWrapper.ZRWrapperReady.Raise();
+        host.Run(5);
+
+        host.Model.ResCoins.AddAmount(1);
+
+        Assert.Single(host.Entries, entry => entry.Message.Contains("SAVE GAME"));
+        Assert.Single(host.Entries, entry => entry.Message == "#Blades# Parsed 5 blades");
     }
 
     [Fact]
