@@ -70,6 +70,7 @@ public sealed class SaveTests
 
     [Theory]
     [InlineData("""{"version":1,"level":3}""", new[] { 11, 12, 13 })]
+    [InlineData("""{"music":true,"version":1,"knives":[{"id":2,"owned":true}],"level":3}""", new[] { 11, 12, 13 })]
     [InlineData("""{"version":1,"level":1}""", new int[0])]
     [InlineData("""{"version":1,"level":3,"objects":[14]}""", new[] { 14 })]
     [InlineData("""{"version":1,"level":2147483647}""", new[] { 11, 12, 13, 14, 15 })]
@@ -79,6 +80,8 @@ public sealed class SaveTests
         using var host = new SheetHost { SaveText = save }.Boot();
 
         Assert.Equal(completed, host.Model.LevelsCompleted.Order());
+        host.Model.Save();
+        Assert.StartsWith("""{"version":2,""", host.SaveText);
     }
 
     [Theory]
