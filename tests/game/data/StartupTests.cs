@@ -128,11 +128,14 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData(true, "a&b/c", 7, 77)]
+    [InlineData(true, "a&b/c", 0, 450, false)]
     [InlineData(true, "", 0, 450)]
     [InlineData(false, "a&b/c", 0, 450)]
-    public void OnlyADevelopmentBuildDownloadsAndItFallsBack(bool isDevelopment, string document, int requests, int reward)
+    public void OnlyADevelopmentBuildDownloadsAndItFallsBack(
+        bool isDevelopment, string document, int requests, int reward, bool listening = true)
     {
         using var proxy = new Proxy("/?id=a%26b%2Fc&sheet=SETTINGS", Sheet.Settings("THANKS_REWARD|77"));
+        if (!listening) proxy.Dispose();
         using var host = new SheetHost
         {
             IsDevelopment = isDevelopment,
@@ -225,10 +228,12 @@ public sealed class StartupTests
         public Proxy(string path, string text)
         {
             listener.Start();
+            Address = $"http://{listener.LocalEndpoint}/";
             _ = Task.Run(() => Serve(path, text));
         }
 
-        public string Address => $"http://{listener.LocalEndpoint}/";
+        /// <summary>Still the address it had, once it has stopped listening.</summary>
+        public string Address { get; }
         public ConcurrentQueue<string> Requests { get; } = new();
 
         public void Dispose() => listener.Dispose();
