@@ -94,6 +94,7 @@ public sealed class SaveTests
     [InlineData("""{"coins":40,"lastFortune":-1,"wheelSpinFreeLast":9000000000000000000}""", 40)]
     [InlineData("""{"coins":40,"blades":[{"id":1,"state":99}],"mystery":[{"id":21,"state":-3}]}""", 40)]
     [InlineData("""{"coins":40,"timedEvents":[{"state":1,"duration":1e300},{"state":1,"elapsed":NaN}]}""", 40)]
+    [InlineData("""{"version":3,"coins":40,"gems":7}""", 40)]
     public void ADamagedSaveStartsTheGameAndItsTextIsKept(string save, int coins)
     {
         using var host = new SheetHost { SaveText = save, Settings = ["TIMED_ENABLED|true"] }.Boot();
