@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using CsCheck;
+using Newtonsoft.Json;
 using static Vandrelle.Game.Data.BladeData;
 using static Vandrelle.Game.Data.MysteryData;
 
@@ -125,6 +128,44 @@ public sealed class SaveTests
         Assert.NotNull(host.Model.TimedEventManager.GetNextReward());
         Assert.Equal("Chef", host.Model.CurrentBlade.Def.Model);
         Assert.DoesNotContain("save_damaged_1", host.Stored.Keys);
+    }
+
+    [Fact]
+    public void ASaveDamagedAnywhereLoadsAPlayerAndAnUnreadableTextIsKept()
+    {
+        using var host = new SheetHost { Settings = ["TIMED_ENABLED|true", "WHEEL_FREE_INTERVAL|1"] }.Boot();
+        var values = (string[])["-1", "2147483648", "1e400", "\"x\"", "null", "[]", "{}", "true", "0.5", "99", "-9223372036854775809"];
+        var numbers = Regex.Matches(Veteran, @"-?\d+(\.\d+)?");
+
+        Gen.Select(Gen.Int[0, numbers.Count - 1], Gen.Int[0, values.Length - 1], Gen.Int[0, Veteran.Length * 2]).Sample(
+            (which, value, end) =>
+            {
+                var number = numbers[which];
+                var text = Veteran[..number.Index] + values[value] + Veteran[(number.Index + number.Length)..];
+                text = text[..Math.Min(end, text.Length)];
+                Preferences.SetString("save", text);
+                host.Model.TimedEventManager.Events.Clear();
+
+                host.Model.Load();
+                host.Model.Save();
+
+                Assert.StartsWith("""{"version":2,""", host.SaveText);
+                Assert.NotNull(host.Model.Levels.GetLevel(host.Model.Level));
+                Assert.Equal(BladeState.UNLOCKED, host.Model.CurrentBlade.State);
+                if (text != "" && !IsReadable(text)) Assert.Contains(text, host.Stored.Values);
+            }, iter: 1000, threads: 1);
+
+        static bool IsReadable(string text)
+        {
+            try
+            {
+                return JsonConvert.DeserializeObject<SaveData>(text) is not null;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
     }
 
     [Fact]
