@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vandrelle.Kit;
 
 namespace Vandrelle.Tests.Data;
@@ -9,7 +10,13 @@ public sealed class FortuneTests
     [Fact]
     public void ACookieIsDueAgainAfterTheIntervalAndOneNotificationSaysWhen()
     {
-        using var host = new SheetHost { Settings = ["FORTUNE_INTERVAL|30", "FORTUNE_NOTIFICATIONS|true"] }.Boot();
+        using var host = new SheetHost { Settings = ["FORTUNE_INTERVAL|30", "FORTUNE_NOTIFICATIONS|true"] };
+        host.Sheets["TRANSLATIONS"] = Sheet.Of("ID|EN",
+        [
+            .. Enumerable.Range(0, 10).Select(n => $"fortune_title_{n}|Title {n}"),
+            .. Enumerable.Range(0, 5).Select(n => $"fortune_body_{n}|Body {n}"),
+        ]);
+        host.Boot();
         Assert.True(host.Model.popupFortune);
 
         host.Model.FortuneShown();
@@ -20,6 +27,8 @@ public sealed class FortuneTests
         Assert.Equal(
             (10001, "fortune_0", Clock.Now.AddMinutes(30)),
             (pending.Id, pending.ChannelId, pending.Notification.FireTime));
+        var number = int.Parse(pending.Notification.Title[^1..], CultureInfo.InvariantCulture);
+        Assert.Equal(number < 5 ? $"Body {number}" : "", pending.Notification.Text);
         host.UtcNow += TimeSpan.FromMinutes(29);
         Assert.False(host.Boot().Model.popupFortune);
         host.UtcNow += TimeSpan.FromMinutes(1);

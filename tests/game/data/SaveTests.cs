@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using CsCheck;
+using Newtonsoft.Json;
 using static Vandrelle.Game.Data.BladeData;
 using static Vandrelle.Game.Data.MysteryData;
 
@@ -35,6 +38,20 @@ public sealed class SaveTests
         Assert.Same(host.Blade("Timed"), host.Model.TimedEventManager.Events[0].Reward!.BladeData);
     }
 
+    // The shop's blades come first, and the free one of id 0 is in use. The other three wait to be won.
+    private static readonly string NewPlayer = """
+        {"version":2,"level":1,"coins":0,"fortune":1,"wheelSpins":0,"wheelSpinsFree":0,"points":0,"wheelSpinFreeLast":0,
+        "floatingClaimed":0,"userLevel":1,"levelsCompleted":0,"keys":0,"hasSound":true,"hasHaptic":true,"zenMode":false,
+        "hasBladeWindowPopuped":false,"hasGrantedNotifications":false,"bladeSelected":0,
+        "mystery":[{"id":21,"pointsCollected":0,"state":0},{"id":22,"pointsCollected":0,"state":0}],
+        "blades":[{"id":0,"state":2,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":1,"state":1,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":7,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":4,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0},
+        {"id":5,"state":0,"unlockAmount":0,"cuts":0,"sharpenings":0}],
+        "objects":[],"levelsToSpecialOffer":0,"levelsToCoinMultiply":0,"lastFortune":0,"timedEventsCompleted":0,"timedEvents":[]}
+        """.ReplaceLineEndings("");
+
     [Fact]
     public void ANewPlayerStartsAtLevelOneAndNothingIsWrittenUntilSomethingChanges()
     {
@@ -45,6 +62,9 @@ public sealed class SaveTests
             [BladeState.UNLOCKED, BladeState.LOCKED, BladeState.HIDDEN],
             host.Model.BladesOwned.Take(3).Select(b => b.State));
 
+        host.Model.Save();
+        Assert.Equal(NewPlayer, host.SaveText);
+
         host.Model.ResCoins.AddAmount(5);
         Assert.Contains("\"coins\":5,", host.SaveText);
         host.Model.Settings.HasHaptic = false;
@@ -53,6 +73,7 @@ public sealed class SaveTests
 
     [Theory]
     [InlineData("""{"version":1,"level":3}""", new[] { 11, 12, 13 })]
+    [InlineData("""{"music":true,"version":1,"knives":[{"id":2,"owned":true}],"level":3}""", new[] { 11, 12, 13 })]
     [InlineData("""{"version":1,"level":1}""", new int[0])]
     [InlineData("""{"version":1,"level":3,"objects":[14]}""", new[] { 14 })]
     [InlineData("""{"version":1,"level":2147483647}""", new[] { 11, 12, 13, 14, 15 })]
@@ -62,6 +83,8 @@ public sealed class SaveTests
         using var host = new SheetHost { SaveText = save }.Boot();
 
         Assert.Equal(completed, host.Model.LevelsCompleted.Order());
+        host.Model.Save();
+        Assert.StartsWith("""{"version":2,""", host.SaveText);
     }
 
     [Theory]
@@ -74,6 +97,7 @@ public sealed class SaveTests
     [InlineData("""{"coins":40,"lastFortune":-1,"wheelSpinFreeLast":9000000000000000000}""", 40)]
     [InlineData("""{"coins":40,"blades":[{"id":1,"state":99}],"mystery":[{"id":21,"state":-3}]}""", 40)]
     [InlineData("""{"coins":40,"timedEvents":[{"state":1,"duration":1e300},{"state":1,"elapsed":NaN}]}""", 40)]
+    [InlineData("""{"version":3,"coins":40,"gems":7}""", 40)]
     public void ADamagedSaveStartsTheGameAndItsTextIsKept(string save, int coins)
     {
         using var host = new SheetHost { SaveText = save, Settings = ["TIMED_ENABLED|true"] }.Boot();
@@ -104,6 +128,44 @@ public sealed class SaveTests
         Assert.NotNull(host.Model.TimedEventManager.GetNextReward());
         Assert.Equal("Chef", host.Model.CurrentBlade.Def.Model);
         Assert.DoesNotContain("save_damaged_1", host.Stored.Keys);
+    }
+
+    [Fact]
+    public void ASaveDamagedAnywhereLoadsAPlayerAndAnUnreadableTextIsKept()
+    {
+        using var host = new SheetHost { Settings = ["TIMED_ENABLED|true", "WHEEL_FREE_INTERVAL|1"] }.Boot();
+        var values = (string[])["-1", "2147483648", "1e400", "\"x\"", "null", "[]", "{}", "true", "0.5", "99", "-9223372036854775809"];
+        var numbers = Regex.Matches(Veteran, @"-?\d+(\.\d+)?");
+
+        Gen.Select(Gen.Int[0, numbers.Count - 1], Gen.Int[0, values.Length - 1], Gen.Int[0, Veteran.Length * 2]).Sample(
+            (which, value, end) =>
+            {
+                var number = numbers[which];
+                var text = Veteran[..number.Index] + values[value] + Veteran[(number.Index + number.Length)..];
+                text = text[..Math.Min(end, text.Length)];
+                Preferences.SetString("save", text);
+                host.Model.TimedEventManager.Events.Clear();
+
+                host.Model.Load();
+                host.Model.Save();
+
+                Assert.StartsWith("""{"version":2,""", host.SaveText);
+                Assert.NotNull(host.Model.Levels.GetLevel(host.Model.Level));
+                Assert.Equal(BladeState.UNLOCKED, host.Model.CurrentBlade.State);
+                if (text != "" && !IsReadable(text)) Assert.Contains(text, host.Stored.Values);
+            }, iter: 1000, threads: 1);
+
+        static bool IsReadable(string text)
+        {
+            try
+            {
+                return JsonConvert.DeserializeObject<SaveData>(text) is not null;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
     }
 
     [Fact]

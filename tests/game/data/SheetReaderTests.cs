@@ -127,6 +127,34 @@ public sealed class SheetReaderTests : IDisposable
         }, iter: 5000, threads: 1);
     }
 
+    [Fact]
+    public void RandomSheetsGiveEveryTableItsRowsOrAFormatError()
+    {
+        using var game = new SheetHost().Boot();
+        var model = game.Model;
+        string[] pieces =
+        [
+            "ENABLED", "ID", "SORT_ID", "OBJECT", "KNIFE_MODEL", "TYPE", "MODE", "GOAL", "TARGETS", "STYLE", "BACK_TOP", "TRAY",
+            "FILTER", "SLOT_0", "GROUP", "EN", "DE", "true", "MYSTERY", "SHATTER", "ZEN_LIMIT", "COIN(1,2)3", "SPINS > 0", "x(",
+            "#ff0000", "FORTUNE", "\t", "\t", "\t", "\n", "\n", "\r", ",", ":", "-", "1", "-1", "1e999", "{0", "\0", " ",
+        ];
+
+        Gen.Int[0, pieces.Length - 1].Array[0, 60].Select(picks => string.Concat(picks.Select(i => pieces[i]))).Sample(text =>
+        {
+            var error = Record.Exception(() =>
+            {
+                model.Styles.Parse(text);
+                model.Blades.Parse(text);
+                model.Levels.Parse(text, text);
+                model.Wheels.Parse(text);
+                model.Wheels.GetSpin();
+                model.Translations.Parse(text);
+                model.Translations.SetLanguage("DE");
+            });
+            Assert.True(error is null or FormatException, error?.ToString());
+        }, iter: 2000, threads: 1);
+    }
+
     private static List<T> Read<T>(string text) where T : class, new()
     {
         List<T> records = [];

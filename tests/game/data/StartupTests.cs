@@ -1,9 +1,12 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Vandrelle.Content;
+using ZRW.Services;
 
 namespace Vandrelle.Tests.Data;
 
@@ -26,6 +29,15 @@ public sealed class StartupTests
         var bound = typeof(Settings).GetFields().SelectMany(field => field.GetCustomAttributes(false).OfType<TSVParser.Entry>());
         Assert.Empty(bound.Select(entry => entry.Id).Except(keys));
         Assert.DoesNotContain(host.Warnings, warning => warning.Contains("Error parsing") || warning.Contains("Illegal ENUM"));
+    }
+
+    [Fact]
+    public void TheShippedSheetsAndTheSaveReadAlikeInEveryCulture()
+    {
+        var readings = ((string[])["en-US", "de-DE", "tr-TR"]).Select(ReadUnder).ToList();
+
+        Assert.All(readings, reading => Assert.Equal(readings[0], reading));
+        Assert.Contains("\"version\":2", readings[0]);
     }
 
     [Theory]
@@ -116,11 +128,14 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData(true, "a&b/c", 7, 77)]
+    [InlineData(true, "a&b/c", 0, 450, false)]
     [InlineData(true, "", 0, 450)]
     [InlineData(false, "a&b/c", 0, 450)]
-    public void OnlyADevelopmentBuildDownloadsAndItFallsBack(bool isDevelopment, string document, int requests, int reward)
+    public void OnlyADevelopmentBuildDownloadsAndItFallsBack(
+        bool isDevelopment, string document, int requests, int reward, bool listening = true)
     {
         using var proxy = new Proxy("/?id=a%26b%2Fc&sheet=SETTINGS", Sheet.Settings("THANKS_REWARD|77"));
+        if (!listening) proxy.Dispose();
         using var host = new SheetHost
         {
             IsDevelopment = isDevelopment,
@@ -132,6 +147,19 @@ public sealed class StartupTests
 
         Assert.Equal((requests, reward), (proxy.Requests.Count, host.Model.Settings.ThanksReward));
         Assert.Equal(5, host.Model.BladesOwned.Count);
+    }
+
+    [Fact]
+    public void ALateSecondReadySignalStartsNothingAgain()
+    {
+        using var host = new SheetHost().Boot();
+        ZRWrapper.ZRWrapperReady.Raise();
+        host.Run(5);
+
+        host.Model.ResCoins.AddAmount(1);
+
+        Assert.Single(host.Entries, entry => entry.Message.Contains("SAVE GAME"));
+        Assert.Single(host.Entries, entry => entry.Message == "#Blades# Parsed 5 blades");
     }
 
     [Fact]
@@ -147,6 +175,49 @@ public sealed class StartupTests
         Assert.Equal(1, presses);
     }
 
+    /// <summary>Everything that start-up read from the shipped sheets, and the save it then writes.</summary>
+    private static string ReadUnder(string culture)
+    {
+        var (usual, usualDefault) = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(culture);
+        try
+        {
+            using var host = new TestHost();
+            GameApp.Start(host);
+            Assert.True(host.RunUntil(() => Scene.Name == Controller.GameSceneName));
+
+            var model = Controller.Model;
+            var wheel = model.Wheels.Defs.IndexOf(model.Wheels.GetSpin()!);
+            model.Save();
+            var levels = model.Levels;
+            return Describe((model.Settings, levels.Defs, levels.MysteryDefs, levels.FortuneDefs, levels.RewardDefs,
+                    model.Blades.Defs, model.Styles.Defs, (model.Wheels.Defs, wheel)))
+                + Preferences.GetString("save");
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = (usual, usualDefault);
+        }
+    }
+
+    /// <summary>Every public value below an object, with numbers written alike in every culture.</summary>
+    private static string Describe(object? value, int depth = 0) => value switch
+    {
+        null => "-",
+        string text => text,
+        bool flag => flag ? "yes" : "no",
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ when depth > 6 => value.GetType().Name,
+        IEnumerable items => $"[{string.Join(", ", items.Cast<object?>().Select(item => Describe(item, depth + 1)))}]",
+        _ => $"{{{string.Join(", ", Members(value).Select(member => $"{member.Name}={Describe(member.Value, depth + 1)}"))}}}",
+    };
+
+    private static IEnumerable<(string Name, object? Value)> Members(object value) =>
+        value.GetType().GetFields().Where(field => !field.IsStatic).Select(field => (field.Name, field.GetValue(value)))
+            .Concat(value.GetType().GetProperties()
+                .Where(property => property.GetIndexParameters().Length == 0 && property.GetMethod is { IsStatic: false })
+                .Select(property => (property.Name, property.GetValue(value))));
+
     private static List<Label> Labels() => Scene.Find<ControllerInit>()!.SceneObject.GetAllBelow<Label>();
 
     /// <summary>Serves one address on loopback, and fails every other.</summary>
@@ -157,10 +228,12 @@ public sealed class StartupTests
         public Proxy(string path, string text)
         {
             listener.Start();
+            Address = $"http://{listener.LocalEndpoint}/";
             _ = Task.Run(() => Serve(path, text));
         }
 
-        public string Address => $"http://{listener.LocalEndpoint}/";
+        /// <summary>Still the address it had, once it has stopped listening.</summary>
+        public string Address { get; }
         public ConcurrentQueue<string> Requests { get; } = new();
 
         public void Dispose() => listener.Dispose();

@@ -24,11 +24,16 @@ public sealed class Levels : SheetTable<LevelDef>
     {
         if (!HasData(levelsText) || !HasData(mysteryText)) return false;
 
-        Refill(Defs, levelsText, LevelDef.Parse, "levels", LevelType.DEFAULT);
-        Refill(RewardDefs, levelsText, LevelDef.Parse, "reward levels", LevelType.REWARD);
-        Refill(MysteryDefs, mysteryText, LevelDef.Parse, "mystery levels", LevelType.MYSTERY);
-        Refill(FortuneDefs, levelsText, LevelDef.Parse, "fortune levels", LevelType.FORTUNE);
+        Refill(Defs, levelsText, LevelDef.Parse, LevelType.DEFAULT);
+        Refill(FortuneDefs, levelsText, LevelDef.Parse, LevelType.FORTUNE);
+        Refill(RewardDefs, levelsText, LevelDef.Parse, LevelType.REWARD);
+        Refill(MysteryDefs, mysteryText, LevelDef.Parse, LevelType.MYSTERY);
         MysteryDefs.Sort((a, b) => a.SortId.CompareTo(b.SortId));
+
+        LogParsed(Defs, "levels");
+        LogParsed(RewardDefs, "reward levels");
+        LogParsed(MysteryDefs, "mystery levels");
+        LogParsed(FortuneDefs, "fortune levels");
 
         foreach (var (index, level) in Sequence(MysteryDefs).Index()) level.levelIndex = index;
         return true;

@@ -44,24 +44,27 @@ public sealed partial class ControllerModel
     /// <summary>Replaces every notification of the app with the one for the next fortune cookie.</summary>
     public IEnumerator<Wait> SetNotifications(bool test)
     {
+        if (!test && !Settings.FortuneNotificationsEnabled) yield break;
+
+        var texts = FortuneTexts();
         if (test)
         {
+            var fireTime = Clock.Now.AddSeconds(20);
             Notifications.CancelAll();
-            SendFortuneNotification(TestNotificationId, Clock.Now.AddSeconds(20));
+            SendFortuneNotification(TestNotificationId, fireTime, texts);
         }
-        else if (Settings.FortuneNotificationsEnabled)
+        else
         {
-            ScheduleFortuneNotification();
+            ScheduleFortuneNotification(texts);
         }
-        yield break;
     }
 
-    private void ScheduleFortuneNotification()
+    private void ScheduleFortuneNotification((string Title, string Body) texts)
     {
         try
         {
             Notifications.CancelAll();
-            if (!CheckFortune()) SendFortuneNotification(FortuneNotificationId, lastFortuneTime + FortuneInterval);
+            if (!CheckFortune()) SendFortuneNotification(FortuneNotificationId, lastFortuneTime + FortuneInterval, texts);
         }
         catch (Exception error)
         {
@@ -69,13 +72,16 @@ public sealed partial class ControllerModel
         }
     }
 
-    private void SendFortuneNotification(int id, DateTime fireTime)
+    private (string Title, string Body) FortuneTexts()
     {
         var number = Chance.Index(0, FortuneTextCount);
-        var title = Translations.Get($"fortune_title_{number}");
-        var body = Translations.Has($"fortune_body_{number}") ? Translations.Get($"fortune_body_{number}") : "";
-        Notifications.Service.Send(new Notification(title, body, fireTime, "fortune_small", "fortune_large"), FortuneChannel, id);
+        var body = $"fortune_body_{number}";
+        return (Translations.Get($"fortune_title_{number}"), Translations.Has(body) ? Translations.Get(body) : "");
     }
+
+    private static void SendFortuneNotification(int id, DateTime fireTime, (string Title, string Body) texts) =>
+        Notifications.Service.Send(
+            new Notification(texts.Title, texts.Body, fireTime, "fortune_small", "fortune_large"), FortuneChannel, id);
 
     private void RegisterFortuneChannel()
     {

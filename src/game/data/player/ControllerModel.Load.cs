@@ -48,7 +48,8 @@ public sealed partial class ControllerModel
         {
             Log("Error parsing save file: " + error.StackTrace);
         }
-        if (save?.Validate() != true) KeepDamagedSave(text);
+        // A later version of the game may have written members that this one would drop at its first save.
+        if (save?.Validate() != true || save.version > CurrentVersion) KeepDamagedSave(text);
         return save;
     }
 
@@ -59,7 +60,7 @@ public sealed partial class ControllerModel
             .First(key => !Preferences.HasKey(key) || Preferences.GetString(key) == text);
         Preferences.SetString(key, text);
         Preferences.Save();
-        LogWarning($"The save is damaged. Its text is kept as '{key}'.");
+        LogWarning($"The save could not be read in full. Its text is kept as '{key}'.");
     }
 
     private void RestoreCompletedLevels(SaveData save)

@@ -11,7 +11,8 @@ public abstract class SheetTable<T> : Component
     protected bool Read(string? text, TSVParser.ParseDelegate<T> parseRow, string noun)
     {
         if (!HasData(text)) return false;
-        Refill(Defs, text, parseRow, noun);
+        Refill(Defs, text, parseRow);
+        LogParsed(Defs, noun);
         return true;
     }
 
@@ -21,10 +22,11 @@ public abstract class SheetTable<T> : Component
         return !string.IsNullOrEmpty(text);
     }
 
-    protected void Refill(List<T> records, string? text, TSVParser.ParseDelegate<T> parseRow, string noun, object? payload = null)
+    protected static void Refill(List<T> records, string? text, TSVParser.ParseDelegate<T> parseRow, object? payload = null)
     {
         records.Clear();
         TSVParser.Parse(text, records, parseRow, payload);
-        Logger.Info($"#{GetType().Name}# Parsed {records.Count} {noun}");
     }
+
+    protected void LogParsed(List<T> records, string noun) => Logger.Info($"#{GetType().Name}# Parsed {records.Count} {noun}");
 }
