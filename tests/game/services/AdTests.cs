@@ -96,6 +96,20 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void WithoutItsPlacesAnInterstitialStillShowsAndCallsBack()
+    {
+        var service = Scene.Add(new SceneObject()).Add(new ZRWInterstitialsService());
+        Assert.Contains("Interstitial locations data is empty in ZRWrapper object!", Assert.Single(run.TakeErrors()));
+        service.Show(ZRWInterLocations.Fail, 0, () => closings++, 0);
+        run.Step(2);
+        run.Close.Raise();
+        run.Run(0.5f);
+
+        Assert.Equal((1, 1, 1f), (closings, run.CardsShown, Clock.Scale));
+        Assert.Contains("ZRPInterstitials::Show:location=NoLocation", run.Lines);
+    }
+
+    [Fact]
     public void EveryNoIsFollowedByAReadyEvent()
     {
         var raised = 0;
