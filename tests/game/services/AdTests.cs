@@ -13,12 +13,7 @@ public sealed class AdTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Theory]
-    [InlineData(KitFault.None, true)]
-    [InlineData(KitFault.AnswersLate, true)]
-    [InlineData(KitFault.AnswersTwice, true)]
-    [InlineData(KitFault.Refuses, false)]
-    [InlineData(KitFault.BrokenReply, false)]
+    [Theory, MemberData(nameof(KitRun.Faults), MemberType = typeof(KitRun))]
     public void WhateverTheKitDoesEveryShowHasOneResultAndTheGameGoesOn(KitFault fault, bool rewarded)
     {
         run.Settings.Fault = fault;

@@ -32,12 +32,7 @@ public sealed class GameOnKitTests
         ], KitRun.Events().Where(line => line.StartsWith("mission") || line.StartsWith("rv")));
     }
 
-    [Theory]
-    [InlineData(KitFault.None, true)]
-    [InlineData(KitFault.AnswersLate, true)]
-    [InlineData(KitFault.AnswersTwice, true)]
-    [InlineData(KitFault.Refuses, false)]
-    [InlineData(KitFault.BrokenReply, false)]
+    [Theory, MemberData(nameof(KitRun.Faults), MemberType = typeof(KitRun))]
     public void AFaultyKitNeverHoldsTheGameUpOrPaysTwice(KitFault fault, bool rewarded)
     {
         using var game = Prepare([Losable, Losable, "", ""]).Start();
