@@ -57,7 +57,7 @@ internal static class Popups
     public static UiRect CloseCorner(Action? onClick = null) =>
         Choice("ButtonClose", CloseFace(), onClick).Floating().Straddling(Alignment.UpperRight, -24, -24);
 
-    // On the button's own click, which gives the tap its feedback first and forgets its listeners with the popup.
+    // Heard through the button's own click, which plays the tap first and lets go of its listeners with the popup.
     private static UiRect Choice(string name, ButtonFace face, Action? onClick)
     {
         var node = PlainButton(face, out var button).Named(name);
