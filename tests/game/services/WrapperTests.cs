@@ -64,8 +64,8 @@ public class WrapperTests
         var seen = new List<bool>();
         network.OnStatusChanged.Add(() => seen.Add(network.isConnected));
         Action forceOff = () => network.forceOff = true, cut = () => Connectivity.IsOnline = false;
-        Action mend = () => (network.forceOff, Connectivity.IsOnline) = (false, true);
-        foreach (var change in new[] { () => { }, forceOff, cut, mend, mend })
+        Action reconnect = () => (network.forceOff, Connectivity.IsOnline) = (false, true);
+        foreach (var change in new[] { () => { }, forceOff, cut, reconnect, reconnect })
         {
             change();
             run.Step(2);
