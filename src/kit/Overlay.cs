@@ -5,17 +5,22 @@ public sealed class Overlay : Component
 {
     private readonly StandInKit kit;
     private readonly Action<bool> report;
+    private readonly Signal? closeClicked;
     private bool isClosing;
 
-    private Overlay(StandInKit kit, Action<bool> report) => (this.kit, this.report) = (kit, report);
+    private Overlay(StandInKit kit, Action<bool> report, Signal? closeClicked) =>
+        (this.kit, this.report, this.closeClicked) = (kit, report, closeClicked);
 
     /// <summary>When false the back key is swallowed, so that a stray press cannot cost a reward.</summary>
     internal bool ClosesOnBack { get; set; } = true;
 
-    /// <summary>Shows the tree over the game; <paramref name="report"/> hears whether it ran its full time.</summary>
-    internal static Overlay Open(StandInKit kit, SceneObject root, Action<bool> report)
+    /// <summary>
+    /// Shows the tree over the game; <paramref name="report"/> hears whether it ran its full time, which
+    /// <paramref name="closeClicked"/> cuts short.
+    /// </summary>
+    internal static Overlay Open(StandInKit kit, SceneObject root, Action<bool> report, Signal? closeClicked = null)
     {
-        kit.Overlay = root.Add(new Overlay(kit, report));
+        kit.Overlay = root.Add(new Overlay(kit, report, closeClicked));
         Scene.Keep(root);
         return kit.Overlay;
     }
@@ -43,11 +48,16 @@ public sealed class Overlay : Component
         Close(completed: true);
     }
 
+    protected override void OnCreate() => closeClicked?.Add(CloseEarly);
+
     // A popup may destroy itself instead of asking to be closed.
     protected override void OnDispose()
     {
+        closeClicked?.Remove(CloseEarly);
         if (!isClosing) Report(completed: false);
     }
+
+    private void CloseEarly() => Close(completed: false);
 
     private void Report(bool completed)
     {

@@ -57,10 +57,11 @@ internal static class Popups
     public static UiRect CloseCorner(Action? onClick = null) =>
         Choice("ButtonClose", CloseFace(), onClick).Floating().Straddling(Alignment.UpperRight, -24, -24);
 
+    // Heard through the button's own click, which plays the tap first and lets go of its listeners with the popup.
     private static UiRect Choice(string name, ButtonFace face, Action? onClick)
     {
-        var node = PlainButton(face, out _).Named(name).Out(out Button button);
-        if (onClick is not null) button.Clicked.Add(onClick);
+        var node = PlainButton(face, out var button).Named(name);
+        if (onClick is not null) button.OnClicked.Add(_ => onClick());
         return node;
     }
 

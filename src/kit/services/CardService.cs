@@ -19,9 +19,8 @@ internal abstract class CardService(StandInKit kit, CardKind kind, string readyM
     {
         if (!IsReady || Refuses) return false;
         var card = Kit.Views.Card(kind);
-        var overlay = Overlay.Open(Kit, card.Root, OnClosed);
+        var overlay = Overlay.Open(Kit, card.Root, OnClosed, card.CloseClicked);
         overlay.ClosesOnBack = kind != CardKind.RewardedVideo;
-        card.CloseClicked.Add(() => overlay.Close(completed: false));
         OnShown();
         if (kind != CardKind.MoreApps) overlay.StartRoutine(overlay.CountDown(Settings.AdSeconds, card.ShowTimeLeft));
         return true;

@@ -13,12 +13,7 @@ public sealed class AdTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Theory]
-    [InlineData(KitFault.None, true)]
-    [InlineData(KitFault.AnswersLate, true)]
-    [InlineData(KitFault.AnswersTwice, true)]
-    [InlineData(KitFault.Refuses, false)]
-    [InlineData(KitFault.BrokenReply, false)]
+    [Theory, MemberData(nameof(KitRun.Faults), MemberType = typeof(KitRun))]
     public void WhateverTheKitDoesEveryShowHasOneResultAndTheGameGoesOn(KitFault fault, bool rewarded)
     {
         run.Settings.Fault = fault;
@@ -93,6 +88,20 @@ public sealed class AdTests : IDisposable
         Assert.Equal((scale, 0), (Clock.Scale, closings));
         run.Run(0.1f);
         Assert.Equal((3, 1), (closings, run.CardsShown));
+    }
+
+    [Fact]
+    public void WithoutItsPlacesAnInterstitialStillShowsAndCallsBack()
+    {
+        var service = Scene.Add(new SceneObject()).Add(new ZRWInterstitialsService());
+        Assert.Contains("Interstitial locations data is empty in ZRWrapper object!", Assert.Single(run.TakeErrors()));
+        service.Show(ZRWInterLocations.Fail, 0, () => closings++, 0);
+        run.Step(2);
+        run.Close.Raise();
+        run.Run(0.5f);
+
+        Assert.Equal((1, 1, 1f), (closings, run.CardsShown, Clock.Scale));
+        Assert.Contains("ZRPInterstitials::Show:location=NoLocation", run.Lines);
     }
 
     [Fact]

@@ -14,6 +14,16 @@ public sealed class KitRun : TestHost, IKitViews
     public int CardsShown { get; private set; }
     public Signal Close { get; private set; } = new();
 
+    /// <summary>Each way of misbehaving, with whether a video that runs its time still pays.</summary>
+    public static TheoryData<KitFault, bool> Faults => new()
+    {
+        { KitFault.None, true },
+        { KitFault.AnswersLate, true },
+        { KitFault.AnswersTwice, true },
+        { KitFault.Refuses, false },
+        { KitFault.BrokenReply, false },
+    };
+
     public static StandInKit Kit => Scene.Find<StandInKit>()!;
     public IEnumerable<string> Lines => Entries.Select(entry => entry.Message);
 

@@ -64,21 +64,26 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
-    public void ARestartCancelsWhatAnEarlierRunScheduled()
+    public void ARestartCancelsWhatAnEarlierRunScheduledAndWhatFellDueMeanwhileNeverAppears()
     {
+        var keep = AppRestartBehavior.DontCancel;
         Configure(
             new NotificationData { identifier = "auto", titleKey = "auto", autoSchedule = true, fireInSeconds = 7200 },
             new NotificationData { identifier = "dropped", titleKey = "dropped" },
-            new NotificationData { identifier = "kept", titleKey = "kept", appRestartBehavior = AppRestartBehavior.DontCancel });
+            new NotificationData { identifier = "kept", titleKey = "kept", appRestartBehavior = keep },
+            new NotificationData { identifier = "missed", titleKey = "missed", appRestartBehavior = keep });
         using (Run("4 10:00"))
         {
             LocalNotifications.ScheduleNotificationById("dropped", 7200);
             LocalNotifications.ScheduleNotificationById("kept", 7200);
+            LocalNotifications.ScheduleNotificationById("missed", 1800);
         }
 
         using var run = Run("4 11:00");
+        run.Step(3);
         Assert.Equal(["kept", "auto"], Center.Scheduled.Select(entry => entry.Notification.Title));
         Assert.Equal("Mon 12:00, Mon 13:00", FireTimes());
+        Assert.Empty(Center.Displayed);
     }
 
     [Fact]

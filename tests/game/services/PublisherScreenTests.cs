@@ -65,6 +65,24 @@ public sealed class PublisherScreenTests : IDisposable
         Assert.Equal(["0}", "2}"], KitRun.Events("rvWatched").Select(line => line[^2..]));
     }
 
+    // The interstitial's button must work with the game's clock stopped, and the more-games card has no other way out.
+    [Theory]
+    [InlineData("InterstitialCard", 0)]
+    [InlineData("MoreAppsCard", 1)]
+    public void ACardClosesByItsButtonAndThenCallsBack(string card, float scaleWhileUp)
+    {
+        (Publisher.Kit.Settings.Interstitials, Publisher.Kit.Settings.MoreApps) = (true, true);
+        var closings = 0;
+        if (card == "InterstitialCard") ZRWrapper.Interstitials.Show(ZRWInterLocations.PreLevel, 0, () => closings++, 0);
+        else ZRWrapper.MoreApps.Show("Main", () => closings++);
+        host.Step(2);
+        Assert.Equal(scaleWhileUp, Clock.Scale);
+
+        Tap(card, "ButtonClose");
+        host.Step(2);
+        Assert.Equal((1, 1f), (closings, Clock.Scale));
+    }
+
     [Fact]
     public void TheRatingPromptComesOncePerLevelAndNotAfterARating()
     {

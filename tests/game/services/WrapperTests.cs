@@ -56,6 +56,23 @@ public class WrapperTests
         Assert.Equal(":: ZRWrapper:: :: :: IZRWNativeServiceis not active", run.Lines.SkipLast(1).Last());
     }
 
+    [Fact]
+    public void TheNetworkWatchTellsOfEveryChangeAndCanPretendToBeOffline()
+    {
+        using var run = new KitRun().Begin();
+        var network = ZRWrapper.Network;
+        var seen = new List<bool>();
+        network.OnStatusChanged.Add(() => seen.Add(network.isConnected));
+        Action forceOff = () => network.forceOff = true, cut = () => Connectivity.IsOnline = false;
+        Action reconnect = () => (network.forceOff, Connectivity.IsOnline) = (false, true);
+        foreach (var change in new[] { () => { }, forceOff, cut, reconnect, reconnect })
+        {
+            change();
+            run.Step(2);
+        }
+        Assert.Equal([true, false, true], seen);
+    }
+
     [Theory]
     [InlineData("TRUE", true, null)]
     [InlineData(" false ", false, null)]
