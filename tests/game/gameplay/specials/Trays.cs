@@ -27,7 +27,11 @@ public static class Trays
         return game.Start();
     }
 
-    private static ObjectEntry[] Templates => [Arranged(Pasture), Arranged(Spout), Arranged(Clock), Arranged(Hidden), Arranged(Balloon)];
+    private static ObjectEntry[] Templates =>
+    [
+        Arranged(Pasture), Arranged(Spout), Arranged(Clock), Arranged(Hidden),
+        Arranged(() => Balloon(blasts: true), "Balloon"), Arranged(() => Balloon(blasts: false), "QuietBalloon"),
+    ];
 
     private static Model Bar() => new Model(new Piece(ShapeKit.Block(1, Bench.Height, 0.4f, radius: 0.01f), Finish.Matte.Plain())).Grounded();
 
@@ -74,11 +78,11 @@ public static class Trays
             .With(new TrayObject { parentObject = bar.Get<ObjectSlice>() }));
     }
 
-    /// <summary>A balloon on the bar, where the blade comes down on it, and a loose ball beside it.</summary>
-    private static SceneObject Balloon() => Tray(Sliceable(Bar, Cutting.Still with { IsSolid = true }).Holding(
+    /// <summary>A balloon on the bar, where the blade comes down on it, and a loose ball that floats beside it, toward +z.</summary>
+    private static SceneObject Balloon(bool blasts) => Tray(Sliceable(Bar, Cutting.Still).Holding(
         new SceneObject("balloon") { LocalPosition = new(Middle, Bench.Height, 0) }.With(
             new SphereCollider { Center = new(0, 0.1f, 0), Radius = 0.1f, IsTrigger = true },
-            new ObjectPop { addForce = true, forcePower = 50, forceRadius = 1 }),
-        new SceneObject("ball") { LocalPosition = new(Middle - 0.2f, Bench.Height + 0.05f, 0) }.With(
-            new RigidBody { Mass = 0.1f }, new SphereCollider { Radius = 0.05f })));
+            new ObjectPop { addForce = blasts, forcePower = 50, forceRadius = 1 }),
+        new SceneObject("ball") { LocalPosition = new(Middle - 0.2f, Bench.Height + 0.05f, 0.12f) }.With(
+            new RigidBody { Mass = 0.1f, UseGravity = false }, new SphereCollider { Radius = 0.05f })));
 }
