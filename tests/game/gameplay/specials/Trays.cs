@@ -19,9 +19,12 @@ public static class Trays
     public const float SpoutHeight = 1.5f;
 
     /// <summary>A level of the bench that goes on until the whole bar is cut, with these trays to choose from.</summary>
-    public static Play Prepare(string level, params string[] settings)
+    public static Play Prepare(string level, params string[] settings) => Prepare([level], levelId: null, settings);
+
+    /// <inheritdoc cref="Prepare(string, string[])"/>
+    public static Play Prepare(string[] levels, int? levelId, params string[] settings)
     {
-        var game = Bench.Prepare([$"MODE=SLICE_COUNT GOAL=20 THICKNESS_END=0 {level}"], settings);
+        var game = Bench.Prepare([.. levels.Select(level => $"MODE=SLICE_COUNT GOAL=20 THICKNESS_END=0 {level}")], settings, levelId: levelId);
         game.Pools.AddRange(Templates.Select(entry => new PoolDefinition(entry.Key, entry.Template) { MaxInstanceCount = 0 }));
         game.Pools.Add(new(nameof(Pebble), Pebble) { MaxInstanceCount = 8 });
         return game.Start();
@@ -30,7 +33,7 @@ public static class Trays
     private static ObjectEntry[] Templates =>
     [
         Arranged(Pasture), Arranged(Spout), Arranged(Clock), Arranged(Hidden),
-        Arranged(() => Balloon(blasts: true), "Balloon"), Arranged(() => Balloon(blasts: false), "QuietBalloon"),
+        Arranged(Crumbly), Arranged(() => Balloon(blasts: true), "Balloon"), Arranged(() => Balloon(blasts: false), "QuietBalloon"),
     ];
 
     private static Model Bar() => new Model(new Piece(ShapeKit.Block(1, Bench.Height, 0.4f, radius: 0.01f), Finish.Matte.Plain())).Grounded();
@@ -67,6 +70,13 @@ public static class Trays
     {
         var digits = new Label3D { Style = new() { Font = Lettering.Heavy, Size = 0.1f } };
         return Tray(Sliceable(Bar, Cutting.Still).Holding(new SceneObject("clock").With(digits, new ObjectTimer { text = digits, startTime = 2 })));
+    }
+
+    /// <summary>Something to shatter that has no stages marked.</summary>
+    private static SceneObject Crumbly()
+    {
+        var whole = Prop(Bar);
+        return Tray(new SceneObject().Holding(whole).With(new ObjectShatter { ObjectHolder = whole, piecesHolder = new() }));
     }
 
     /// <summary>A marble inside the middle of the bar, which is free once that has passed the blade.</summary>
