@@ -9,6 +9,12 @@ internal static class LevelShots
     /// <summary>The share of the stroke that is still to go.</summary>
     private const float StrokeLeft = 0.22f;
 
+    /// <summary>Seconds from the cookie's last break until its paper faces the camera, open.</summary>
+    private const float FortuneUnrolled = 3.2f;
+
+    /// <summary>Seconds from a find's release until it is out of the object and still on its way.</summary>
+    private const float FindInFlight = 0.7f;
+
     public static IEnumerable<Shot> All =>
         Play.ShippedLevels().Select(level => new Shot($"level-{level.Id}", PlayToMidCut) { LevelId = level.Id });
 
@@ -18,8 +24,17 @@ internal static class LevelShots
         var (bot, cutsFirst) = (new Bot(game), CutsFirst(game.Level.Game));
         if (game.Level.Game.mode == GameMode.SHATTER)
         {
-            bot.PlayUntil(() => IsCutting() || HasEnded());
-            game.Wait(0.25f);
+            // The cookie's moment is its fortune, unrolled before the camera once the last piece has broken off.
+            bot.PlayUntil(HasEnded);
+            game.Wait(FortuneUnrolled);
+            return;
+        }
+
+        if (game.Host.Tray.TrayObjects.Count > 0)
+        {
+            // A hidden find is best seen in the air, in the slow motion that it brings.
+            bot.PlayUntil(() => game.Host.Tray.TrayObjects.Count == 0 || HasEnded());
+            game.Wait(FindInFlight);
             return;
         }
 

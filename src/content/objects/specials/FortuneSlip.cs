@@ -9,6 +9,9 @@ internal sealed class FortuneSlip
     /// <summary>Just fills the narrowest window's width where it is held up to be read.</summary>
     private const float Width = 0.34f, Height = Width / 2;
 
+    /// <summary>A spot of the print's plain paper, for the back of the slip, which is printed on one side only.</summary>
+    private static readonly Vector2 Blank = new(0.04f, 0.07f);
+
     public FortuneSlip()
     {
         var print = new RenderTexture(512, 256);
@@ -39,7 +42,7 @@ internal sealed class FortuneSlip
 
     private static Model Strip() => new(new Piece(
         Extrude(Outline.Rectangle(Height, 0.002f, 0.0005f), Width, 0.0004f, steps: 32).Upright()
-            .Mapped(point => new(0.5f + point.Y / Width, 0.5f - point.Z / Height)),
+            .Mapped(point => point.X < 0 ? Blank : new(0.5f + point.Y / Width, 0.5f - point.Z / Height)),
         (Finish.Matte with { Glow = 1 }).Plain()));
 
     private static (SceneObject, CookieText) BuildPress(RenderTexture print)
