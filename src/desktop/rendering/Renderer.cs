@@ -86,28 +86,6 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         return new Texture(width, height, () => pixels);
     }
 
-    private void DrawScene(int width, int height)
-    {
-        for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
-
-        var camera = Camera.Main;
-        if (camera is not null) scene.Prepare(camera);
-        BindWindow(width, height);
-        gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
-        if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
-        gpu.SetViewport(Screen.Area);
-        if (camera is not null) scene.Draw(camera.Sky);
-        if (multisamples) return;
-
-        if ((backdrop?.Width, backdrop?.Height) != (width, height))
-        {
-            backdrop?.Dispose();
-            backdrop = FrameBuffer.ForColor(gpu.Gl, width, height);
-        }
-        FrameBuffer.CopyWindow(gpu.Gl, backdrop!.Handle, width, height);
-        BindWindow(width, height);
-    }
-
     public void Render(Camera camera, Shader? replacement)
     {
         if (camera.Target is not { IsDestroyed: false } texture) return;
@@ -134,6 +112,30 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         RenderDevice.Current = null;
         backdrop?.Dispose();
         gpu.Dispose();
+    }
+
+    private void DrawScene(int width, int height)
+    {
+        for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
+
+        var camera = Camera.Main;
+        if (camera is not null) scene.Prepare(camera);
+        BindWindow(width, height);
+        gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
+        if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
+        gpu.SetViewport(Screen.Area);
+        if (camera is not null) scene.Draw(camera.Sky);
+
+        // A picture cannot be copied back into samples; a card that multisamples draws the scene quickly anyway.
+        if (multisamples) return;
+
+        if ((backdrop?.Width, backdrop?.Height) != (width, height))
+        {
+            backdrop?.Dispose();
+            backdrop = FrameBuffer.ForColor(gpu.Gl, width, height);
+        }
+        FrameBuffer.CopyWindow(gpu.Gl, backdrop!.Handle, width, height);
+        BindWindow(width, height);
     }
 
     private void WarmUp()
