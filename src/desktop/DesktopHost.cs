@@ -10,7 +10,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     private readonly LogFile log = new(Path.Combine(folder.Location, "log.txt"));
     private readonly Rumble rumble = new();
     private readonly Stopwatch time = Stopwatch.StartNew();
-    private int shownFrame;
+    private (int Scene, int Canvases)? shownFrame;
     private string? drawingError;
 
 #if DEBUG
@@ -69,10 +69,10 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
         if (!window.IsVisible || !renderer.IsReady) return;
         try
         {
-            var frame = FrameFingerprint.Take();
-            if (frame == shownFrame && !window.HasLostPicture) return;
+            var (frame, shown) = (FrameFingerprint.Take(), shownFrame);
+            if (frame == shown && !window.HasLostPicture) return;
             shownFrame = frame;
-            renderer.DrawFrame();
+            renderer.DrawFrame(sceneIsAsBefore: frame.Scene == shown?.Scene);
         }
         catch (Exception error) when (error is not StartupException)
         {

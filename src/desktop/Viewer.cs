@@ -26,9 +26,12 @@ public sealed class Viewer : IDisposable
     }
 
     /// <summary>Shows the app as it stands and returns the picture.</summary>
-    public Texture Capture()
+    public Texture Capture() => Capture(sceneIsAsBefore: false);
+
+    /// <inheritdoc cref="Renderer.DrawFrame"/>
+    internal Texture Capture(bool sceneIsAsBefore)
     {
-        renderer.DrawFrame();
+        renderer.DrawFrame(sceneIsAsBefore);
         var picture = renderer.ReadFrame();
         Present();
         return picture;

@@ -17,7 +17,7 @@ public class FrameFingerprintTests
         Scene.Add(screen);
         host.Step(2);
 
-        Action[] changes =
+        Action[] sceneChanges =
         [
             () => node.LocalPosition = Vector3.One,
             renderer.Mesh!.MarkChanged,
@@ -29,19 +29,27 @@ public class FrameFingerprintTests
             () => camera.FieldOfView = 30,
             () => camera.Sky!.Set("_Exponent", 2),
             () => light.SceneObject.Rotate(Vector3.One),
-            () => image.Alpha = 0.5f,
-            image.Texture!.MarkChanged,
             () => Screen.Resize(new(2000, 960)),
         ];
+        Action[] canvasChanges = [() => image.Alpha = 0.5f, image.Texture!.MarkChanged];
 
-        Assert.All(changes, change =>
+        Assert.All(sceneChanges, change => Assert.NotEqual(Before(change).Scene, FrameFingerprint.Take().Scene));
+
+        // The scene need not be drawn again for these.
+        Assert.All(canvasChanges, change =>
+        {
+            var before = Before(change);
+            Assert.Equal((true, false), (before.Scene == FrameFingerprint.Take().Scene, before == FrameFingerprint.Take()));
+        });
+
+        (int Scene, int Canvases) Before(Action change)
         {
             var before = FrameFingerprint.Take();
             host.Step();
             Assert.Equal(before, FrameFingerprint.Take());
             change();
             host.Step();
-            Assert.NotEqual(before, FrameFingerprint.Take());
-        });
+            return before;
+        }
     }
 }

@@ -101,6 +101,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([red, blue, blue, Color.White, blue], places.Select(place => At(picture, place)));
     }
 
+    [DisplayFact]
+    public void AFrameInWhichOnlyTheCanvasesMovedMatchesOneDrawnWhole()
+    {
+        Put(Sheet(new(-3, -3, 3, 6)), Paint(red));
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        var frame = Box(screen, new(0, 0), new(2, 2), new Image(), new Mask { ShowsGraphic = false });
+        Box(frame, new(0, 0), new(4, 1), new Image { Color = Color.Black });
+        Scene.Add(screen);
+        host.Step();
+        var before = viewer.Capture();
+
+        frame.AnchoredPosition = new(2, 2);
+        host.Step();
+        var kept = viewer.Capture(sceneIsAsBefore: true);
+
+        Assert.Equal(viewer.Capture().Pixels.ToArray(), kept.Pixels.ToArray());
+        Assert.Equal((Color.Black, Color.Black), (At(before, new(-0.5f, 0)), At(kept, new(1.5f, 2))));
+        Assert.True(At(kept, new(-0.5f, 0)) is { R: > 0.9f, G: 0 }, "the scene shows where the box was");
+    }
+
     private static Color At(Texture picture, Vector2 point) =>
         picture.GetPixel((int)(120 + 40 * point.X), (int)(160 + 40 * point.Y));
 

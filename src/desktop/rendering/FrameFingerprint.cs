@@ -8,15 +8,16 @@ namespace Vandrelle.Desktop;
 /// </summary>
 internal static class FrameFingerprint
 {
-    public static int Take()
+    /// <summary>The scene and the canvases apart, since a scene that stays as it was need not be drawn again.</summary>
+    public static (int Scene, int Canvases) Take()
     {
-        var hash = new HashCode();
-        hash.Add((Screen.WindowSize, Material.Global.Fingerprint()));
-        if (Light.Current is { } light) hash.Add((View.Of(light).ToClip, light.Color, light.Intensity, light.ShadowStrength));
-        for (var i = 0; i < Camera.All.Count; i++) Add(ref hash, Camera.All[i]);
-        for (var i = 0; i < MeshRenderer.Visible.Count; i++) Add(ref hash, MeshRenderer.Visible[i]);
-        Add(ref hash, Canvases.DrawList);
-        return hash.ToHashCode();
+        var (scene, canvases) = (new HashCode(), new HashCode());
+        scene.Add((Screen.WindowSize, Material.Global.Fingerprint()));
+        if (Light.Current is { } light) scene.Add((View.Of(light).ToClip, light.Color, light.Intensity, light.ShadowStrength));
+        for (var i = 0; i < Camera.All.Count; i++) Add(ref scene, Camera.All[i]);
+        for (var i = 0; i < MeshRenderer.Visible.Count; i++) Add(ref scene, MeshRenderer.Visible[i]);
+        Add(ref canvases, Canvases.DrawList);
+        return (scene.ToHashCode(), canvases.ToHashCode());
     }
 
     private static void Add(ref HashCode hash, Camera camera) =>

@@ -16,6 +16,9 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     private readonly CanvasRenderer canvas;
     private readonly bool multisamples;
     private (FrameBuffer Samples, FrameBuffer Resolved)? smooth;
+
+    /// <summary>The scene as last drawn, without the canvases, where there are no samples to keep.</summary>
+    private FrameBuffer? backdrop;
     private Task? warmingUp;
 
     /// <param name="alwaysSmooth">Multisamples on a software renderer too, where that halves the frame rate.</param>
@@ -46,18 +49,22 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     public bool IsReady => warmingUp is not { IsCompleted: false };
 
     /// <summary>Leaves the frame in the window's back buffer.</summary>
-    public void DrawFrame()
+    /// <param name="sceneIsAsBefore">
+    /// Nothing but the canvases has changed since the last frame, so that the scene may be taken from that one.
+    /// </param>
+    public void DrawFrame(bool sceneIsAsBefore = false)
     {
         FinishWarmUp();
-        for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
+        var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        if (sceneIsAsBefore && backdrop is { } kept && (kept.Width, kept.Height) == (width, height))
+        {
+            // On a software renderer a hint moving over a still scene would otherwise cost several cores.
+            kept.CopyTo(0, width, height);
+            BindWindow(width, height);
+            gpu.ClearDepthAndStencil();
+        }
+        else DrawScene(width, height);
 
-        var camera = Camera.Main;
-        if (camera is not null) scene.Prepare(camera);
-        BindWindow((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
-        gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
-        if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
-        gpu.SetViewport(Screen.Area);
-        if (camera is not null) scene.Draw(camera.Sky);
         canvas.Draw(Canvases.DrawList, Screen.WindowSize, Screen.Area.Min);
 
         if (smooth is var (samples, resolved))
@@ -103,7 +110,32 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     {
         FinishWarmUp();
         RenderDevice.Current = null;
+        backdrop?.Dispose();
         gpu.Dispose();
+    }
+
+    private void DrawScene(int width, int height)
+    {
+        for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
+
+        var camera = Camera.Main;
+        if (camera is not null) scene.Prepare(camera);
+        BindWindow(width, height);
+        gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
+        if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
+        gpu.SetViewport(Screen.Area);
+        if (camera is not null) scene.Draw(camera.Sky);
+
+        // A picture cannot be copied back into samples; a card that multisamples draws the scene quickly anyway.
+        if (multisamples) return;
+
+        if ((backdrop?.Width, backdrop?.Height) != (width, height))
+        {
+            backdrop?.Dispose();
+            backdrop = FrameBuffer.ForColor(gpu.Gl, width, height);
+        }
+        FrameBuffer.CopyWindow(gpu.Gl, backdrop!.Handle, width, height);
+        BindWindow(width, height);
     }
 
     private void WarmUp()

@@ -10,7 +10,12 @@ public sealed class MeshDeformer : Component
     private readonly List<(MeshRenderer Renderer, Mesh Source, Mesh Copy)> parts = [];
     private bool isBent;
 
-    public void Add(MeshModifier modifier) => modifiers.Add(modifier);
+    /// <summary>On a node, the copies are made here, while the level is set up, rather than in the frame of the first bend.</summary>
+    public void Add(MeshModifier modifier)
+    {
+        modifiers.Add(modifier);
+        if (parts.Count == 0 && IsOnNode) CopyMeshes();
+    }
 
     /// <summary>Brings the meshes up to date now.</summary>
     public void Apply()

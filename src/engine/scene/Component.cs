@@ -28,6 +28,8 @@ public abstract class Component : IMortal
 
     internal bool IsScheduled { get; set; }
 
+    internal bool IsOnNode => node is not null;
+
     /// <summary>Runs the steps at once up to their first wait. They stop when the node is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 

@@ -29,7 +29,7 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
-        if (clip is not null && IsRunning) Mixer.Start(new(this, clip, volume, loops: false, delay: 0));
+        if (clip is not null && IsRunning) Mixer.StartOneShot(this, clip, volume);
     }
 
     /// <summary>Stops its own clip and its one-shots.</summary>

@@ -10,9 +10,13 @@ public static class Mixer
 
     private static readonly List<Voice> voices = [];
 
+    // One-shots come back here when they are spent, so that a sound now and then makes no garbage.
+    private static readonly Stack<Voice> spare = [];
+
     static Mixer() => App.OnShutdown(() =>
     {
         lock (voices) voices.Clear();
+        spare.Clear();
         Started.Clear();
     });
 
@@ -41,6 +45,12 @@ public static class Mixer
         return voice;
     }
 
+    internal static void StartOneShot(AudioSource source, AudioClip clip, float volume)
+    {
+        var voice = spare.TryPop(out var used) ? used : new Voice(source, clip, volume, loops: false, delay: 0);
+        Start(voice.Reset(source, clip, volume, loops: false, delay: 0, isOneShot: true));
+    }
+
     internal static void StopAll(AudioSource source)
     {
         foreach (var voice in voices)
@@ -52,7 +62,12 @@ public static class Mixer
         lock (voices)
         {
             foreach (var voice in voices) voice.Advance(Clock.RealDelta);
-            voices.RemoveAll(static voice => voice.IsSpent);
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].IsSpent) continue;
+                if (voices[i].IsOneShot) spare.Push(voices[i]);
+                voices.RemoveAt(i);
+            }
         }
     }
 }

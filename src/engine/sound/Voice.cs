@@ -4,21 +4,31 @@ namespace Vandrelle.Engine;
 /// One playing of a clip. The game's idea of when it ends follows the frame clock, so play is the same with a sound
 /// device and without; the device's thread keeps a place of its own in the samples.
 /// </summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops, float delay)
+internal sealed class Voice
 {
     /// <summary>Loudness takes about 10 ms to change, since a jump would click.</summary>
     private const float GainStep = 100f / Mixer.SampleRate;
 
     private const float LongestTail = 0.25f;
 
-    private double played = -delay;
+    private AudioSource source = null!;
+    private AudioClip clip = null!;
+    private float volume;
+    private bool loops;
+    private double played;
     private float timeOver;
     private bool isStopped;
     private double cursor;
-    private float gain = float.NaN;
+    private float gain;
     private float wantedGain;
-    private float pitch = 1;
+    private float pitch;
     private bool isSounding;
+
+    public Voice(AudioSource source, AudioClip clip, float volume, bool loops, float delay) =>
+        Reset(source, clip, volume, loops, delay);
+
+    /// <summary>Whether the mixer may use it again once it is spent: nothing else holds a one-shot.</summary>
+    public bool IsOneShot { get; private set; }
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
@@ -28,6 +38,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public bool IsSpent => timeOver > LongestTail;
 
     public void Stop() => isStopped = true;
+
+    /// <summary>Makes it a new playing from the start.</summary>
+    public Voice Reset(AudioSource source, AudioClip clip, float volume, bool loops, float delay, bool isOneShot = false)
+    {
+        (this.source, this.clip, this.volume, this.loops, IsOneShot) = (source, clip, volume, loops, isOneShot);
+        (played, timeOver, isStopped, cursor) = (-delay, 0, false, 0);
+        (gain, wantedGain, pitch, isSounding) = (float.NaN, 0, 1, false);
+        return this;
+    }
 
     public void Advance(float seconds)
     {

@@ -46,6 +46,17 @@ public sealed class MeshDeformerTests : IDisposable
         Assert.True(renderer.Mesh == source && copy.IsDestroyed);
     }
 
+    [Fact]
+    public void The_first_bend_of_a_waiting_model_makes_no_garbage()
+    {
+        var skew = new SkewModifier();
+        Bent(skew);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        skew.Factor = 1;
+        host.Step();
+        Assert.Equal((0, true), (GC.GetAllocatedBytesForCurrentThread() - before, renderer.Mesh!.Positions[^1] != Edge[^1]));
+    }
+
     private static void AssertNear(Vector3[] expected, Vector3[] actual) =>
         Assert.Equal(expected, actual, (a, b) => Vector3.Distance(a, b) < 1e-4f);
 

@@ -38,6 +38,30 @@ public class JobTests
         Assert.Equal(0, NativeHeap.LiveJobBytes);
     }
 
+    [Fact]
+    public void EachThreadOfAJobHasAWorkerIndexOfItsOwnBelowTheLimit()
+    {
+        using var seen = new NativeArray<long>(50_000, Allocator.Job);
+        Jobs.For(new WhoJob(seen), seen.Length, batchSize: 2);
+
+        // Thread and worker index, packed into one number by the job.
+        var pairs = seen.Span.ToArray().Distinct().Select(pair => (Thread: pair >> 8, Worker: (int)(pair & 0xFF))).ToList();
+        Assert.All(pairs, pair => Assert.InRange(pair.Worker, 0, Jobs.MaxWorkers - 1));
+        Assert.Equal(pairs.Count, pairs.Select(pair => pair.Worker).Distinct().Count());
+        Assert.Equal(pairs.Count, pairs.Select(pair => pair.Thread).Distinct().Count());
+        Assert.True(Environment.ProcessorCount == 1 || pairs.Count > 1, "the job ran on one thread");
+    }
+
+    private readonly struct WhoJob(NativeArray<long> seen) : IParallelJob
+    {
+        public void Execute(int index)
+        {
+            // Long enough for the workers to wake before the caller has done it all.
+            Thread.SpinWait(100);
+            seen[index] = ((long)Environment.CurrentManagedThreadId << 8) | (long)Jobs.WorkerIndex;
+        }
+    }
+
     private readonly struct VisitJob(NativeArray<int> visits) : IParallelJob
     {
         public void Execute(int index) => Interlocked.Increment(ref visits[index]);

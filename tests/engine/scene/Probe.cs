@@ -23,5 +23,9 @@ internal sealed class Probe(List<string>? journal = null) : Component
 
     protected override void OnDispose() => Note("dispose");
 
+    protected internal override void OnFocusChanged(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
+
+    protected internal override void OnBackgroundChanged(bool isInBackground) => Note(isInBackground ? "away" : "back");
+
     private void Note(string callback) => journal?.Add($"{Name} {callback}");
 }

@@ -26,6 +26,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Focus_and_the_background_reach_the_running_components_once_for_each_change()
+    {
+        List<string> journal = [];
+        Scene.Add(new SceneObject("on").With(new Probe(journal)));
+        Scene.Add(new SceneObject("off") { Active = false }.With(new Probe(journal)));
+        host.Step();
+        journal.Clear();
+
+        App.SetFocus(false);
+        App.SetFocus(false);
+        App.SetBackground(true);
+        App.SetBackground(false);
+        App.SetFocus(true);
+        Assert.Equal("on blur, on away, on back, on focus", string.Join(", ", journal));
+    }
+
+    [Fact]
     public void One_failing_component_does_not_cost_the_others_their_frame()
     {
         var frames = 0;

@@ -38,6 +38,26 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void One_shots_now_and_then_make_no_garbage_and_each_plays_from_its_start()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            source.PlayOneShot(steady, volume: 0.5f);
+            Assert.Equal(0.25f, NextFrame()[0], 0.001f);
+            host.Run(1.5f);
+            Assert.Equal(0, NextFrame().Max());
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            source.PlayOneShot(steady);
+            host.Run(1.5f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_missing_sound_is_named_and_a_cut_off_one_is_refused()
     {
         Assert.Null(AudioClip.Load("nothing"));

@@ -34,6 +34,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_cut_short_leaves_the_last_whole_state_and_the_next_save_goes_through()
+    {
+        var store = new PreferenceFile(Folder);
+        store.Save(new Dictionary<string, object> { ["state"] = 1L });
+        store.Save(new Dictionary<string, object> { ["state"] = 2L });
+        File.WriteAllText(Path.Combine(Folder, "prefs.new.json"), "{\"state\": 3, \"sa");
+
+        Assert.Equal(2L, new PreferenceFile(Folder).Load()["state"]);
+        store.Save(new Dictionary<string, object> { ["state"] = 3L });
+        File.Delete(Path.Combine(Folder, "prefs.json"));
+        Assert.Equal(2L, new PreferenceFile(Folder).Load()["state"]);
+        Assert.Empty(host.Warnings);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_gives_one_warning()
     {
         var blocked = Path.Combine(Directory.CreateDirectory(Folder).FullName, "a file");

@@ -64,5 +64,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(Vector3.One, node.LocalScale);
     }
 
+    [Fact]
+    public void Angles_turn_past_a_full_circle_a_path_bends_through_its_controls_and_a_handle_stops_its_own()
+    {
+        node.TweenLocalAngles(new(0, 720, 0), 1).Eased(Ease.Linear);
+        var mover = Scene.Add(new SceneObject());
+        mover.TweenPath(new(0, 3, 0), new(4, 3, 0), new(4, 0, 0), 1).Eased(Ease.Linear);
+        var stopped = To(1, 1).Eased(Ease.Linear).OnComplete(() => Assert.Fail("called back"));
+
+        host.Run(0.25f);
+        stopped.Stop();
+        Assert.True(Vector3.Distance(-Vector3.UnitX, Vector3.Transform(Vector3.UnitX, node.LocalRotation)) < 0.05f);
+        host.Run(0.25f);
+        Assert.True(Vector3.Distance(new(2, 2.25f, 0), mover.Position) < 0.01f, $"{mover.Position}");
+        host.Run(1);
+        Assert.Equal(0.25f, value, 0.02f);
+    }
+
     private ValueTween<float> To(float end, float seconds) => Tween.To(() => value, next => value = next, end, seconds, node);
 }

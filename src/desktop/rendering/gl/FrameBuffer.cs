@@ -58,6 +58,14 @@ internal sealed unsafe class FrameBuffer : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Copies the colours of the window's back buffer into another buffer of its size.</summary>
+    public static void CopyWindow(GL gl, uint target, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

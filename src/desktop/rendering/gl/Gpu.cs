@@ -74,6 +74,13 @@ internal sealed class Gpu : IDisposable
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Leaves the colours as they are.</summary>
+    public void ClearDepthAndStencil()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
     /// <summary>Runs the current program, one with the "screen" vertex shader, over the whole viewport.</summary>
     public void FillViewport()
     {

@@ -50,10 +50,18 @@ public abstract class ObjectEffect : Poolable
         if (animator?.DefaultClip is not null) animator.Reset();
     }
 
+    protected bool IsClipPlaying => animator is { IsPlaying: true };
+
     protected IEnumerator<Wait> PlaySoundAndClip()
+    {
+        StartSoundAndClip();
+        while (IsClipPlaying) yield return Wait.Frame;
+    }
+
+    /// <summary>The start of <see cref="PlaySoundAndClip"/>, for a routine that waits for the clip itself.</summary>
+    protected void StartSoundAndClip()
     {
         if (Settings.HasSound && !GameController.DialogView.HasDialogs) audioSource?.PlayOneShot(defaultSound);
         animator?.Play();
-        while (animator is { IsPlaying: true }) yield return Wait.Frame;
     }
 }

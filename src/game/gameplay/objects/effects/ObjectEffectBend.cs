@@ -42,7 +42,10 @@ public abstract class ObjectEffectBend<TModifier> : ObjectEffect where TModifier
         while (true)
         {
             yield return Wait.Seconds(Settings.IdleEffectDelay.GetRandom());
-            yield return Wait.For(PlaySoundAndClip());
+
+            // Waited for here, since a routine of its own would be garbage at every stretch of a waiting level.
+            StartSoundAndClip();
+            while (IsClipPlaying) yield return Wait.Frame;
         }
     }
 
