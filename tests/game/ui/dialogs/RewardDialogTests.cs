@@ -83,6 +83,33 @@ public class RewardDialogTests
         Assert.Equal((1, starts ? id : 1), (levelWhenClaimed, game.Level.Def.Id));
     }
 
+    [Fact]
+    public void The_fomo_blade_is_owned_from_the_start_and_taken_up_only_after_the_show()
+    {
+        using var game = Play.NewPlayer();
+        var blade = game.Model.HiddenBlades(BladeDef.BladeSource.FOMO).First();
+        for (var frames = 0; frames < 300; frames += 37)
+        {
+            blade.State = BladeState.HIDDEN;
+            game.Model.CurrentBlade = game.Model.BladesOwned[0];
+            var dialog = game.Open<DialogFomoPrize>(it => it.Init(blade));
+            game.Step(frames);
+            game.Hud.DialogView.Clear(immediate: true);
+
+            Assert.Equal(BladeState.UNLOCKED, game.Saved.blades!.Single(saved => saved.id == blade.Def.Id).state);
+            Assert.Equal(0, game.Saved.bladeSelected);
+        }
+
+        // Neither a tap nor the shade hurries the show.
+        game.Open<DialogFomoPrize>(it => it.Init(blade));
+        game.Dialog<DialogFomoPrize>();
+        game.Tap(new Vector2(270, 100));
+        game.Hud.DialogView.OnShadeClick();
+        Assert.Equal(0, game.Wait(2).Saved.bladeSelected);
+        game.UntilNoDialogs();
+        Assert.Equal(blade.Def.Id, game.Saved.bladeSelected);
+    }
+
     private static BladeData Prize(Play game) => game.Model.HiddenBlades(BladeDef.BladeSource.TIMED).First();
 
     private static RewardData Reward(RewardData.Type kind, BladeData? blade) =>
