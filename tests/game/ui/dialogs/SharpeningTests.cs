@@ -106,7 +106,7 @@ public class SharpeningTests
     private static DialogSharpening Open(Play game) => game.Tap("ButtonSharpening").Dialog<DialogSharpening>();
 
     /// <summary>A stroke across the picture, from and to those shares of its width.</summary>
-    private static (Vector2 From, Vector2 To) Across(DialogSharpening dialog, float from, float to, float height)
+    internal static (Vector2 From, Vector2 To) Across(DialogSharpening dialog, float from, float to, float height)
     {
         var (low, high) = Corners(dialog.RTImage.UiRect);
         return (new(float.Lerp(low.X, high.X, from), float.Lerp(low.Y, high.Y, height)),
