@@ -52,19 +52,25 @@ public class SharpeningTests
         Assert.Equal((DialogState.OPEN, 60), (dialog.State, game.Model.CurrentBlade.Cuts));
     }
 
-    [Fact]
-    public void A_blade_rubbed_clean_is_sharp_and_spins_before_it_goes()
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_blade_rubbed_clean_is_sharp_and_spins_before_it_goes(bool interstitial)
     {
-        using var game = Start();
+        using var game = Start(interstitial ? "SHARPENING_INTERSTITIAL=TRUE" : "SHARPENING_INTERSTITIAL=FALSE");
+        Publisher.Kit.Settings.Interstitials = true;
         var dialog = Open(game);
-        for (var row = 0; row <= 24 && dialog.State == DialogState.OPEN; row++)
+        for (var row = 0; row <= 24 && dialog.CanvasGroup.Interactable; row++)
         {
             var (from, to) = Across(dialog, 0.01f, 0.99f, height: row / 24f);
             game.Drag(row % 2 == 0 ? from : to, row % 2 == 0 ? to : from, frames: 24);
         }
 
         Assert.True(dialog.painter.GetPercentageDone() <= 0.02f);
+        game.Wait(2.4f);
+        Assert.NotEmpty(game.Dialogs);
+        if (interstitial) game.Until(() => Publisher.Kit.Overlay is not null);
         game.UntilNoDialogs();
+        Assert.Equal(interstitial, game.Entries.Any(entry => entry.Message == "SoundFixer: SetAdPlaying: True"));
+        if (interstitial) Assert.EndsWith("False", game.Entries.Last(entry => entry.Message.StartsWith("SoundFixer")).Message);
         var blade = game.Model.CurrentBlade;
         Assert.Equal((0, 1), (blade.Cuts, blade.Sharpenings));
         Assert.Equal(0, blade.Dullness);
@@ -97,10 +103,10 @@ public class SharpeningTests
         game.CutAt(0.3f);
     }
 
-    private static Play Start() => new Play
+    private static Play Start(params string[] settings) => new Play
     {
         Save = new() { bladeSelected = Santoku, blades = [new(Santoku, BladeData.BladeState.UNLOCKED, 0, cuts: 60, sharpenings: 0)] },
-        Settings = ["SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE"],
+        Settings = ["SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE", .. settings],
     }.Start();
 
     private static DialogSharpening Open(Play game) => game.Tap("ButtonSharpening").Dialog<DialogSharpening>();

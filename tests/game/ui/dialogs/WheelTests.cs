@@ -85,6 +85,10 @@ public class WheelTests
         using var game = Start("COIN(40)1 COIN(40)1 COIN(40)1 COIN(40)1 COIN(40)1 COIN(40)1 COIN(40)1 COIN(40)1", spins: 0, "WHEEL_RV_SPINS=3");
         var dialog = Open(game, second);
 
+        // A video given up spins nothing.
+        game.Tap("ButtonRV").Until(() => Publisher.Kit.Overlay is not null).Tap("ButtonClose").Wait(1);
+        Assert.Equal((0, 0), (game.Model.wheelSpins, game.Saved.wheelSpinsFree));
+
         game.Tap("ButtonRV").Until(() => dialog.wheel.Spinning);
         Assert.False(game.CanTap("ButtonRV") || game.CanTap("ButtonSpin"));
         game.Until(() => !dialog.spinning);
