@@ -24,6 +24,9 @@ public class SecondScreenTests
         var dialog = Open(game, name);
         game.Until(() => dialog.State == DialogState.OPEN).Wait(1.5f);
 
+        // The second wheel stands in the dark.
+        Assert.Equal(dialog is not DialogWheelV2, game.Conductor.Light.Enabled);
+
         // The level-failed dialog is left by a tap anywhere; the fortune notice goes by itself.
         if (way.Length > 0) game.Tap(way);
         else if (dialog is DialogLevelFailedV2) game.Tap(new Vector2(270, 600));
@@ -31,6 +34,7 @@ public class SecondScreenTests
         game.Hud.DialogView.Clear(immediate: true);
         game.Step(2);
 
+        Assert.True(game.Conductor.Light.Enabled);
         Assert.DoesNotContain(Pooler.Parts.SelectMany(part => part.Pools), pool => pool.Key == name && pool.Spawned.Any());
         game.AssertCounterIsBack();
     }
