@@ -44,6 +44,14 @@ public class RewardDialogTests
     public void The_floating_offer_pays_after_its_video_even_with_the_game_stopped()
     {
         using var game = Play.From(new() { coins = 100 }, "FLOATING_ENABLED=TRUE", "FLOATING_LEVELS=", $"FLOATING_REWARD=COINS:{Amount}");
+        var bubble = game.Hud.SceneObject.GetBelow<Floating>()!;
+
+        // Offline, it fades and takes no taps.
+        Connectivity.IsOnline = false;
+        game.Until(() => !game.CanTap("ButtonFloating"), seconds: 3);
+        Assert.Equal(0.5f, bubble.canvasGroup.Alpha);
+        Connectivity.IsOnline = true;
+
         var dialog = game.Tap("ButtonFloating").Dialog<DialogReward>();
         Assert.False(dialog.ButtonClaim.SceneObject.Active);
 
