@@ -71,10 +71,12 @@ public class WheelTests
         {
             var before = game.Coins;
             var dialog = Open(game, second);
-            game.Tap("ButtonSpin").Step(frames);
+            game.Tap("ButtonSpin").Tap(dialog.ButtonSpin.UiRect.ScreenCenter);
+            game.Step(frames);
             game.Hud.DialogView.Clear(immediate: frames % 2 == 0);
             game.UntilNoDialogs().AssertCounterIsBack();
             Assert.Equal(before + 40, game.Saved.coins);
+            Assert.Equal(100 - game.Model.wheelSpins, game.Saved.wheelSpinsFree);
             Assert.Empty(dialog.SceneObject.GetAllBelow<ParticleUI>(includeInactive: true));
         }
     }
