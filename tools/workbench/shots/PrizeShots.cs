@@ -1,3 +1,4 @@
+
 namespace Vandrelle.Workbench;
 
 /// <summary>The screens that hand out prizes.</summary>
@@ -5,5 +6,60 @@ internal static class PrizeShots
 {
     public static IEnumerable<Shot> All =>
     [
+        Reward(RewardData.Type.COINS, 250),
+        Reward(RewardData.Type.BLADE, 0).Variant("blade"),
+        Reward(RewardData.Type.LEVEL, 301).Variant("level"),
+        new(nameof(Floating), game => game.Wait(1.5f)) { Settings = ["FLOATING_ENABLED=TRUE", "FLOATING_LEVELS=", "FLOATING_REWARD=COINS:150"] },
+        Shot.Of<DialogOffer>((dialog, _) => dialog.Init(default)),
+        Shot.Of<DialogFomoPrize>((dialog, game) => dialog.Init(Hidden(game, BladeDef.BladeSource.FOMO)), seconds: 2.5f),
+        Keys(opened: 0),
+        Keys(opened: 3).Variant("opened"),
+        Sharpening(rubbed: false),
+        Sharpening(rubbed: true).Variant("rubbed"),
+        Wheel<DialogWheel>(spins: 1),
+        Wheel<DialogWheel>(spins: 0).Variant("video"),
+        Wheel<DialogWheel>(spins: 1).Variant("jackpot", "WHEEL_JACKPOT=TRUE", "WHEEL_ALT_TEXT=TRUE"),
+        Wheel<DialogWheelV2>(spins: 1),
     ];
+
+    private static Shot Variant(this Shot shot, string name, params string[] settings) =>
+        shot with { Name = $"{shot.Name}-{name}", Settings = [.. shot.Settings, .. settings] };
+
+    private static Shot Reward(RewardData.Type kind, int value) => Shot.Of<DialogReward>((dialog, game) =>
+    {
+        var blade = kind == RewardData.Type.BLADE ? Hidden(game, BladeDef.BladeSource.TIMED) : null;
+        dialog.Init(new() { RewardType = kind, Value = value, BladeData = blade, RewardSource = RewardData.Source.TIMED_EVENT }, -1, null);
+    });
+
+    private static BladeData Hidden(Play game, BladeDef.BladeSource source) =>
+        game.Model.HiddenBlades(source).FirstOrDefault() ?? throw new PlayFailure($"No blade of {source} is hidden.");
+
+    /// <summary>A player who holds three keys, and has used some of them.</summary>
+    private static Shot Keys(int opened) => Shot.Of<DialogKeys>((dialog, game) =>
+    {
+        dialog.Init();
+        game.Dialog<DialogKeys>();
+        foreach (var box in dialog.boxes.Take(opened)) game.Tap(box);
+    }, seconds: 1.5f) with
+    { Save = new() { keys = 3 }, Settings = ["KEYS_ENABLED=TRUE"] };
+
+    /// <summary>The current blade, dull; rubbed, the sander has been dragged across it once.</summary>
+    private static Shot Sharpening(bool rubbed) => Shot.Of<DialogSharpening>((dialog, game) =>
+    {
+        var blade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
+        (blade.State, game.Model.CurrentBlade) = (BladeData.BladeState.UNLOCKED, blade);
+        dialog.Init(blade);
+        if (!rubbed) return;
+
+        game.Wait(1.5f);
+        var middle = dialog.RTImage.UiRect.ScreenCenter;
+        game.Drag(middle - new Vector2(160, 120), middle + new Vector2(160, 140), frames: 40);
+    }, seconds: 2);
+
+    /// <summary>A wheel of every kind of prize, for a player with that many free spins.</summary>
+    private static Shot Wheel<T>(int spins) where T : WheelDialog => Shot.Of<T>((dialog, game) =>
+    {
+        game.Model.ResFreeWheelSpins.SetAmount(spins);
+        dialog.Init();
+    }, seconds: 1.5f);
 }

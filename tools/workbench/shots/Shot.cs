@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vandrelle.Workbench;
 
 /// <summary>One picture: the game to start, and what to do in it to bring the subject on screen.</summary>
@@ -21,12 +23,27 @@ public sealed record Shot(string Name, Action<Play> Stage)
 
     public bool IsDevelopment { get; init; }
 
-    /// <summary>Opens a dialog through the stack, and gives it time to settle.</summary>
+    /// <summary>
+    /// Opens a dialog through the stack, and gives it time to settle. The cost of the frames meanwhile goes to standard error,
+    /// so that a screen that hitches as it opens shows up.
+    /// </summary>
     public static Shot Of<T>(Action<T, Play> init, float seconds = 2) where T : DialogBase => new(typeof(T).Name, game =>
     {
         game.Round.SetPaused(true);
+        var start = Stopwatch.GetTimestamp();
         game.Hud.DialogView.AddDialog<T>(dialog => init(dialog, game));
-        game.Wait(seconds);
+        game.Step();
+        List<double> frames = [Stopwatch.GetElapsedTime(start).TotalMilliseconds];
+        for (var left = seconds - Clock.FrameLength; left > 0; left -= Clock.FrameLength)
+        {
+            start = Stopwatch.GetTimestamp();
+            game.Step();
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        var after = frames.Skip(1).Order().ToList();
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"{typeof(T).Name}: opening frame {frames[0]:0.0} ms, then longest {after[^1]:0.0} ms, median {after[after.Count / 2]:0.0} ms"));
     });
 
     /// <summary>The game for this picture, not started yet.</summary>

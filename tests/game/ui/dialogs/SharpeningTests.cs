@@ -1,0 +1,139 @@
+using Vandrelle.Content;
+using Vandrelle.Content.Blades;
+using Vandrelle.Game.Tests.Dialogs;
+
+namespace Vandrelle.Game.Tests;
+
+public class SharpeningTests
+{
+    private const int Santoku = 5;
+
+    [Fact]
+    public void The_rust_vanishes_under_the_sander_as_it_moves()
+    {
+        using var game = Start();
+        var dialog = Open(game);
+        var mask = dialog.rtRust!;
+        byte[] before = [.. mask.Pixels.ToArray().Select(pixel => pixel.A)];
+
+        // Along the row of the picture that has the most rust.
+        var row = Enumerable.Range(0, mask.Height).MaxBy(y => before.AsSpan(y * mask.Width, mask.Width).Count((byte)0) * -1);
+        var rust = Enumerable.Range(0, mask.Width).Where(x => before[row * mask.Width + x] > 0).ToList();
+        var (from, to) = Across(dialog, (float)rust[0] / mask.Width, (float)rust[^1] / mask.Width, height: (row + 0.5f) / mask.Height);
+
+        var (rusty, left) = (0, 0);
+        Input.Press(from);
+        game.Step();
+        for (var i = 1; i <= 30; i++)
+        {
+            var finger = Vector2.Lerp(from, to, i / 30f);
+            Input.Move(finger);
+            game.Step();
+
+            Assert.True(Vector2.Distance(((UiRect)dialog.sanderHolder.Children[0]).ScreenPosition, finger) < 2, "The sander stays under the finger.");
+            var pixel = PixelUnder(dialog, finger);
+            if (i < 3) continue;
+            rusty += before[pixel] > 0 ? 1 : 0;
+            left += mask.Pixels[pixel].A;
+        }
+        Input.Release(to);
+        game.Step();
+
+        Assert.True(rusty > 10, "The stroke crossed rust.");
+        Assert.Equal(0, left);
+        Assert.InRange(dialog.painter.GetPercentageDone(), 0.05f, 0.98f);
+
+        // Beyond the reach of the sander, the rust is as it was.
+        var after = mask.Pixels.ToArray();
+        Assert.All(Enumerable.Range(0, after.Length).Where(pixel => Math.Abs(pixel / mask.Width - row) > 100),
+            pixel => Assert.Equal(before[pixel], after[pixel].A));
+
+        // Some rust is left, so the blade is as dull as it was.
+        Assert.Equal((DialogState.OPEN, 60), (dialog.State, game.Model.CurrentBlade.Cuts));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_blade_rubbed_clean_is_sharp_and_spins_before_it_goes(bool interstitial)
+    {
+        using var game = Start(interstitial ? "SHARPENING_INTERSTITIAL=TRUE" : "SHARPENING_INTERSTITIAL=FALSE");
+        Publisher.Kit.Settings.Interstitials = true;
+        var dialog = Open(game);
+        for (var row = 0; row <= 24 && dialog.CanvasGroup.Interactable; row++)
+        {
+            var (from, to) = Across(dialog, 0.01f, 0.99f, height: row / 24f);
+            game.Drag(row % 2 == 0 ? from : to, row % 2 == 0 ? to : from, frames: 24);
+        }
+
+        Assert.True(dialog.painter.GetPercentageDone() <= 0.02f);
+        game.Wait(2.4f);
+        Assert.NotEmpty(game.Dialogs);
+        if (interstitial) game.Until(() => Publisher.Kit.Overlay is not null);
+        game.UntilNoDialogs();
+        Assert.Equal(interstitial, game.Entries.Any(entry => entry.Message == "SoundFixer: SetAdPlaying: True"));
+        if (interstitial) Assert.EndsWith("False", game.Entries.Last(entry => entry.Message.StartsWith("SoundFixer")).Message);
+        var blade = game.Model.CurrentBlade;
+        Assert.Equal((0, 1), (blade.Cuts, blade.Sharpenings));
+        Assert.Equal(0, blade.Dullness);
+    }
+
+    [Fact]
+    public void Leaving_keeps_the_blade_dull()
+    {
+        using var game = Start();
+        Open(game);
+        game.Tap("ButtonExit").UntilNoDialogs();
+        Assert.Equal((60, 0), (game.Model.CurrentBlade.Cuts, game.Model.CurrentBlade.Sharpenings));
+    }
+
+    [Fact]
+    public void A_blade_that_cannot_be_shown_is_not_sharpened_and_keeps_no_finger_from_the_game()
+    {
+        using var game = new Play
+        {
+            Settings = ["SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE"],
+
+            // A blade of its own make, which the bench has never seen.
+            Pools = [new("Plain", BladeCatalog.Entries.First(entry => entry.Key == "Chef").Template)],
+            Sheets = { ["BLADES"] = "\nENABLED\tID\tSORT_ID\tKNIFE_MODEL\tEDGE_SHARPNESS\tSOURCE\nTRUE\t0\t0\tPlain\t70\tSHOP" },
+        }.Start();
+        game.Tap("ButtonSharpening").Wait(1);
+        Assert.Empty(game.Dialogs);
+        Assert.Contains(game.Warnings, warning => warning.Contains("sharpening"));
+
+        game.CutAt(0.3f);
+    }
+
+    private static Play Start(params string[] settings) => new Play
+    {
+        Save = new() { bladeSelected = Santoku, blades = [new(Santoku, BladeData.BladeState.UNLOCKED, 0, cuts: 60, sharpenings: 0)] },
+        Settings = ["SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE", .. settings],
+    }.Start();
+
+    private static DialogSharpening Open(Play game) => game.Tap("ButtonSharpening").Dialog<DialogSharpening>();
+
+    /// <summary>A stroke across the picture, from and to those shares of its width.</summary>
+    internal static (Vector2 From, Vector2 To) Across(DialogSharpening dialog, float from, float to, float height)
+    {
+        var (low, high) = Corners(dialog.RTImage.UiRect);
+        return (new(float.Lerp(low.X, high.X, from), float.Lerp(low.Y, high.Y, height)),
+            new(float.Lerp(low.X, high.X, to), float.Lerp(low.Y, high.Y, height)));
+    }
+
+    /// <summary>The index of the mask's pixel under a point of the screen.</summary>
+    private static int PixelUnder(DialogSharpening dialog, Vector2 point)
+    {
+        var mask = dialog.rtRust!;
+        var (low, high) = Corners(dialog.RTImage.UiRect);
+        var share = (point - low) / (high - low);
+        return (int)(share.Y * mask.Height) * mask.Width + (int)(share.X * mask.Width);
+    }
+
+    /// <summary>The screen points of the lower left and the upper right corner of an upright rectangle.</summary>
+    private static (Vector2 Low, Vector2 High) Corners(UiRect rect)
+    {
+        var middle = rect.ScreenCenter;
+        var (origin, across) = (rect.ScreenToLocal(middle), rect.ScreenToLocal(middle + Vector2.UnitX));
+        var pixelsPerUnit = 1 / (across.X - origin.X);
+        return (middle + (rect.Rect.Min - origin) * pixelsPerUnit, middle + (rect.Rect.Max - origin) * pixelsPerUnit);
+    }
+}
