@@ -3,9 +3,6 @@ namespace Vandrelle.Game.UI;
 /// <summary>A full-screen diversion between cuts, which may end in an interstitial.</summary>
 public abstract class InterstitialDialog(ZRWInterLocations location) : DialogBase
 {
-    /// <summary>How long the dialog stays clear before it fades in.</summary>
-    protected const float ShowDelay = 0.3f;
-
     private const float FadeSeconds = 0.2f;
 
     protected static Settings Settings => Controller.Model.Settings;
@@ -30,7 +27,7 @@ public abstract class InterstitialDialog(ZRWInterLocations location) : DialogBas
         if (State == DialogState.CLOSING) OnHideEnd();
     }
 
-    protected override void PlayShow() => FadeIn(0.4f, ShowDelay);
+    protected override void PlayShow() => FadeIn(0.4f, delay: 0.3f);
 
     protected override void PlayHide() => FadeOut(FadeSeconds, delay: 0.2f);
 

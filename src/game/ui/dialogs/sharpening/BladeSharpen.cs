@@ -43,22 +43,14 @@ public sealed class BladeSharpen : Poolable
         foreach (var model in models) model.renderer.OwnMaterials().ElementAtOrDefault(model.Index)?.Set("_Rust", 0);
     }
 
-    /// <summary>
-    /// The rust that the camera sees now, in the alpha of a picture of its size. It takes a few frames' worth of work, so it is
-    /// painted on another thread.
-    /// </summary>
-    public Task<Texture> RenderRust(Camera camera)
+    /// <summary>The rust that the camera sees, in the alpha of a picture of its size.</summary>
+    public Texture RenderRust(Camera camera)
     {
         var mask = new RustMask(camera, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
-        var drawings = Renderers
-            .Select(renderer => mask.Project(renderer, submesh => models.Any(model => model.renderer == renderer && model.Index == submesh)))
-            .ToList();
-        var (shift, pattern) = (new Vector2(Chance.Between(0, 10), Chance.Between(0, 10)), RustPattern);
-        return Task.Run(() =>
-        {
-            drawings.ForEach(draw => draw());
-            return mask.ToTexture(point => pattern(point + shift));
-        });
+        foreach (var renderer in Renderers)
+            mask.Draw(renderer, submesh => models.Any(model => model.renderer == renderer && model.Index == submesh));
+        var shift = new Vector2(Chance.Between(0, 10), Chance.Between(0, 10));
+        return mask.ToTexture(point => RustPattern(point + shift));
     }
 
     public override void Destroy()

@@ -6,7 +6,6 @@ public sealed partial class DialogSharpening
     private const string RustTexture = "_RustTex";
 
     private RenderTexture? rt;
-    private Task<Texture>? rustBeingPainted;
 
     /// <summary>Disabled between its renders.</summary>
     public required Camera cameraUI { get; init; }
@@ -35,18 +34,12 @@ public sealed partial class DialogSharpening
         FocusCameraOnObject(cameraUI, blade, margin: 1);
 
         blade.SetRustMode(true);
-        rustBeingPainted = blade.RenderRust(cameraUI);
+        rtRust = blade.RenderRust(cameraUI);
         blade.SetRustMode(false);
         cameraUI.Render();
-        RTImage.Texture = rt;
-    }
 
-    /// <summary>Lays the rust over the blade, waiting for it if need be. The painter then has something to rub.</summary>
-    private void TakeRust()
-    {
-        if (rustBeingPainted is not { } painting) return;
-        (rtRust, rustBeingPainted) = (painting.Result, null);
         painter.Init(rtRust);
+        RTImage.Texture = rt;
         RTImage.Material?.Set(RustTexture, rtRust);
     }
 
@@ -61,8 +54,6 @@ public sealed partial class DialogSharpening
 
     private void ReleasePictures()
     {
-        // A picture still being painted is dropped when it is done.
-        rustBeingPainted = null;
         painter.Destroy();
         rt?.Destroy();
         rtRust?.Destroy();

@@ -107,24 +107,15 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
     {
         BuildRenderTextures();
         base.PlayShow();
-        StartRoutine(ShowRust());
     }
 
     protected override void OnShowEnd()
     {
-        TakeRust();
         base.OnShowEnd();
         tutorialCanvas.TweenAlpha(1, 0.4f).Delayed(0.6f);
     }
 
     protected override void OnBeforeInterstitial() => ZRWrapper.AddBreadCrumb("InterLocation: SHARPENING");
-
-    // The fade sets in after this, and the rust comes to light with the blade. Waiting for a fixed time keeps a replay the same.
-    private IEnumerator<Wait> ShowRust()
-    {
-        yield return Wait.Seconds(ShowDelay);
-        TakeRust();
-    }
 
     private IEnumerator<Wait> DoDrag()
     {

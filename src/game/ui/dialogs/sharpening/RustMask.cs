@@ -9,20 +9,16 @@ internal sealed class RustMask(Camera camera, int width, int height)
     /// <summary>For each pixel, one over the distance to the nearest surface; negative when that is not steel.</summary>
     private readonly float[] nearness = new float[width * height];
 
-    /// <summary>
-    /// Takes down where the camera sees the renderer's triangles, as things stand. What it answers draws them, and touches
-    /// neither the scene nor the camera, so it may run on another thread.
-    /// </summary>
-    public Action Project(MeshRenderer renderer, Func<int, bool> isSteel)
+    public void Draw(MeshRenderer renderer, Func<int, bool> isSteel)
     {
-        if (renderer.Mesh is not { } mesh) return () => { };
+        if (renderer.Mesh is not { } mesh) return;
         var points = Array.ConvertAll(mesh.Positions.ToArray(), position => Project(renderer.SceneObject.PointToWorld(position)));
-        var submeshes = Enumerable.Range(0, mesh.SubmeshCount).Select(submesh => (mesh.GetIndices(submesh).ToArray(), isSteel(submesh) ? 1 : -1)).ToList();
-        return () =>
+        for (var submesh = 0; submesh < mesh.SubmeshCount; submesh++)
         {
-            foreach (var (indices, sign) in submeshes)
-                for (var i = 0; i < indices.Length; i += 3) Fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], sign);
-        };
+            var indices = mesh.GetIndices(submesh);
+            var sign = isSteel(submesh) ? 1 : -1;
+            for (var i = 0; i < indices.Length; i += 3) Fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], sign);
+        }
     }
 
     /// <summary>A picture whose alpha is the rust on the steel, by a function of the point in fractions of the height.</summary>
