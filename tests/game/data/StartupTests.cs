@@ -56,7 +56,7 @@ public sealed class StartupTests
         Assert.True(host.RunUntil(host.Errors.Any));
         host.Run(1);
 
-        Assert.Contains(Labels(), label => label.Text == $"The game failed while reading the sheet {sheet}.");
+        Assert.Contains(Labels(), label => label.Text == $"The game failed while reading sheets/{sheet}.tsv.");
         Assert.Contains(sheet, Assert.Single(host.TakeErrors()));
         App.Shutdown();
         Assert.Equal(Progress, host.SaveText);

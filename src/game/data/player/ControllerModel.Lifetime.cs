@@ -4,7 +4,7 @@ namespace Vandrelle.Game.Data;
 
 public sealed partial class ControllerModel
 {
-    private const string SettingsSheet = "SETTINGS";
+    internal const string SettingsSheet = "SETTINGS";
 
     /// <summary>The group and the sheets in use, for the debug panel.</summary>
     public string debugText = "";
@@ -86,9 +86,13 @@ public sealed partial class ControllerModel
         ReadSheet(Settings.sheetTranslations, () => Translations.Parse(translations));
         RequireSheet(Settings.sheetStyles, () => Styles.Parse(styles) && Styles.Defs.Count > 0);
         RequireSheet(Settings.sheetBlades, () => Blades.Parse(blades) && Blades.Defs.Count > 0);
-        ReadSheet(Settings.sheetWheel, () => Wheels.Parse(wheel));
+        ReadOptionalSheet(Settings.sheetWheel, () => Wheels.Parse(wheel) && Wheels.Defs.Count > 0);
         RequireSheet(Settings.sheetMystery, () => Levels.HasLevelColumns(mystery));
         RequireSheet(Settings.sheetLevels, () => Levels.Parse(levels, mystery) && Levels.Defs.Count > 0);
-        ReadSheet(Settings.sheetTranslations, () => Translations.SetLanguage(Translations.GetSystemLanguage()));
+        ReadOptionalSheet(Settings.sheetTranslations, () =>
+        {
+            Translations.SetLanguage(Translations.GetSystemLanguage());
+            return Translations.Has("loading");
+        });
     }
 }

@@ -9,21 +9,33 @@ public sealed class StartupFailure(string step, Exception? cause = null) : Excep
         {
             action();
         }
+        catch (AssetException damaged)
+        {
+            // A font that a language needs fails while its sheet is read, and it is the font that must be named.
+            throw new StartupFailure($"reading {damaged.File}", damaged);
+        }
         catch (Exception error) when (error is not StartupFailure)
         {
             throw new StartupFailure(step, error);
         }
     }
 
-    /// <summary>Reads a sheet that may be missing or empty.</summary>
     internal static void ReadSheet(string? sheet, Action read) => Run(Reading(sheet), read);
 
+    /// <summary>Reads a sheet that the game can do without, and says so when it has to.</summary>
+    internal static void ReadOptionalSheet(string? sheet, Func<bool> read) => ReadSheet(sheet, () =>
+    {
+        if (!read()) Logger.Warning($"{FileOf(sheet)} is missing, empty or damaged, so the game goes on without it.");
+    });
+
     /// <summary>Reads a sheet that the game cannot do without.</summary>
-    internal static void RequireSheet(string? sheet, Func<bool> read) => ReadSheet(sheet, () =>
+    internal static void RequireSheet(string? sheet, Func<bool> read) => Run(Reading(sheet), () =>
     {
         if (!read()) throw new StartupFailure(Reading(sheet));
     });
 
+    private static string FileOf(string? sheet) => $"sheets/{sheet}.tsv";
+
     private static string Reading(string? sheet) =>
-        string.IsNullOrEmpty(sheet) ? "reading a sheet that SETTINGS does not name" : $"reading the sheet {sheet}";
+        string.IsNullOrEmpty(sheet) ? $"reading a sheet that {FileOf(ControllerModel.SettingsSheet)} does not name" : $"reading {FileOf(sheet)}";
 }
