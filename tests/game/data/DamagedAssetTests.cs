@@ -66,6 +66,27 @@ public sealed class DamagedAssetTests
         Assert.DoesNotContain(store.Values.Keys, key => key.StartsWith(ControllerModel.DamagedSaveKey));
     }
 
+    [Theory]
+    [InlineData("SETTINGS")]
+    [InlineData("STYLES")]
+    [InlineData("BLADES")]
+    [InlineData("MYSTERY")]
+    [InlineData("LEVELS")]
+    [InlineData("WHEEL")]
+    [InlineData("TRANSLATIONS")]
+    public void ASheetWhoseLastRowHasNoLineBreakIsWhole(string sheet)
+    {
+        using var assets = new ScratchAssets();
+        var file = Path.Combine(assets.Folder, "sheets", sheet + ".tsv");
+        File.WriteAllText(file, File.ReadAllText(file).TrimEnd('\n'));
+        using var host = new TestHost { AssetFolder = assets.Folder };
+
+        GameApp.Start(host);
+
+        Assert.True(host.RunUntil(() => Scene.Name == Controller.GameSceneName, 10));
+        Assert.DoesNotContain(host.Warnings, warning => warning.Contains($"sheets/{sheet}.tsv"));
+    }
+
     // Where a font may be either kind of file, a missing one is named by both.
     private static string Missing(string file, Damage damage) =>
         damage == Damage.Missing && file.StartsWith("fonts/") ? Path.ChangeExtension(file, null) + ".ttf or .otf" : file;
@@ -85,7 +106,8 @@ public sealed class DamagedAssetTests
         else File.WriteAllBytes(path, damage switch
         {
             Damage.Empty => [],
-            Damage.CutShort when file.EndsWith(".tsv") => bytes[..(bytes.AsSpan().IndexOf((byte)'\n') + 20)],
+            // A sheet cut short in a row would otherwise read as one with fewer rows.
+            Damage.CutShort when file.EndsWith(".tsv") => bytes[..(bytes.Length / 2 + bytes.AsSpan(bytes.Length / 2).IndexOf((byte)'\t'))],
             Damage.CutShort => bytes[..(bytes.Length / 2)],
             _ => Noise(bytes.Length),
         });

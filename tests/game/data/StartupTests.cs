@@ -67,7 +67,7 @@ public sealed class StartupTests
     {
         using var host = new SheetHost
         {
-            Sheets = { ["MYSTERY"] = "note\nENABLED\tID\tSORT_ID\tOBJECT", ["WHEEL"] = null, ["TRANSLATIONS"] = null },
+            Sheets = { ["MYSTERY"] = "note\nENABLED\tID\tSORT_ID\tOBJECT\n", ["WHEEL"] = null, ["TRANSLATIONS"] = null },
         }.Boot();
 
         Assert.Equal(

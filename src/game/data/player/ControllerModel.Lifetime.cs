@@ -20,7 +20,7 @@ public sealed partial class ControllerModel
     {
         Settings.OnSaveRequest.Add(Save);
         if (string.IsNullOrEmpty(settingsText)) settingsText = await GetSettingsAsync(source);
-        RequireSheet(SettingsSheet,
+        RequireSheet(SettingsSheet, settingsText,
             () => Settings.Parse(settingsText, Settings.ControlGroup, OverrideColumns(group, settingsText)));
         DescribeSheets(group);
         await ReadSheets(source);
@@ -84,12 +84,12 @@ public sealed partial class ControllerModel
         var (wheel, styles, translations) = (await fetches.Wheel, await fetches.Styles, await fetches.Translations);
 
         ReadSheet(Settings.sheetTranslations, () => Translations.Parse(translations));
-        RequireSheet(Settings.sheetStyles, () => Styles.Parse(styles) && Styles.Defs.Count > 0);
-        RequireSheet(Settings.sheetBlades, () => Blades.Parse(blades) && Blades.Defs.Count > 0);
-        ReadOptionalSheet(Settings.sheetWheel, () => Wheels.Parse(wheel) && Wheels.Defs.Count > 0);
-        RequireSheet(Settings.sheetMystery, () => Levels.HasLevelColumns(mystery));
-        RequireSheet(Settings.sheetLevels, () => Levels.Parse(levels, mystery) && Levels.Defs.Count > 0);
-        ReadOptionalSheet(Settings.sheetTranslations, () =>
+        RequireSheet(Settings.sheetStyles, styles, () => Styles.Parse(styles) && Styles.Defs.Count > 0);
+        RequireSheet(Settings.sheetBlades, blades, () => Blades.Parse(blades) && Blades.Defs.Count > 0);
+        ReadOptionalSheet(Settings.sheetWheel, wheel, () => Wheels.Parse(wheel) && Wheels.Defs.Count > 0);
+        RequireSheet(Settings.sheetMystery, mystery, () => Levels.HasLevelColumns(mystery));
+        RequireSheet(Settings.sheetLevels, levels, () => Levels.Parse(levels, mystery) && Levels.Defs.Count > 0);
+        ReadOptionalSheet(Settings.sheetTranslations, translations, () =>
         {
             Translations.SetLanguage(Translations.GetSystemLanguage());
             return Translations.Has("loading");

@@ -23,15 +23,20 @@ public sealed class StartupFailure(string step, Exception? cause = null) : Excep
     internal static void ReadSheet(string? sheet, Action read) => Run(Reading(sheet), read);
 
     /// <summary>Reads a sheet that the game can do without, and says so when it has to.</summary>
-    internal static void ReadOptionalSheet(string? sheet, Func<bool> read) => ReadSheet(sheet, () =>
+    internal static void ReadOptionalSheet(string? sheet, string? text, Func<bool> read) => ReadSheet(sheet, () =>
     {
-        if (!read()) Logger.Warning($"{FileOf(sheet)} is missing, empty or damaged, so the game goes on without it.");
+        if (!read() || SheetText.IsCutShort(text))
+            Logger.Warning($"{FileOf(sheet)} is missing or damaged; the game goes on with what it could read of it.");
     });
 
     /// <summary>Reads a sheet that the game cannot do without.</summary>
-    internal static void RequireSheet(string? sheet, Func<bool> read) => Run(Reading(sheet), () =>
+    /// <remarks>
+    /// One cut short would read as a sheet with fewer rows, and the first save would drop the player's progress in the
+    /// rows that were lost.
+    /// </remarks>
+    internal static void RequireSheet(string? sheet, string? text, Func<bool> read) => Run(Reading(sheet), () =>
     {
-        if (!read()) throw new StartupFailure(Reading(sheet));
+        if (SheetText.IsCutShort(text) || !read()) throw new StartupFailure(Reading(sheet));
     });
 
     private static string FileOf(string? sheet) => $"sheets/{sheet}.tsv";
