@@ -92,6 +92,8 @@ public sealed partial class ControllerModel
         ReadOptionalSheet(Settings.sheetTranslations, translations, () =>
         {
             Translations.SetLanguage(Translations.GetSystemLanguage());
+
+            // The loading screen's own text, which every sheet of texts holds.
             return Translations.Has("loading");
         });
     }

@@ -20,6 +20,7 @@ public sealed class StartupFailure(string step, Exception? cause = null) : Excep
         }
     }
 
+    /// <summary>Reads a sheet that may be missing or empty.</summary>
     internal static void ReadSheet(string? sheet, Action read) => Run(Reading(sheet), read);
 
     /// <summary>Reads a sheet that the game can do without, and says so when it has to.</summary>
@@ -34,7 +35,7 @@ public sealed class StartupFailure(string step, Exception? cause = null) : Excep
     /// One cut short would read as a sheet with fewer rows, and the first save would drop the player's progress in the
     /// rows that were lost.
     /// </remarks>
-    internal static void RequireSheet(string? sheet, string? text, Func<bool> read) => Run(Reading(sheet), () =>
+    internal static void RequireSheet(string? sheet, string? text, Func<bool> read) => ReadSheet(sheet, () =>
     {
         if (SheetText.IsCutShort(text) || !read()) throw new StartupFailure(Reading(sheet));
     });
