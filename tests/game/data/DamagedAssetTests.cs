@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vandrelle.Content;
 
 namespace Vandrelle.Tests.Data;
@@ -60,7 +61,7 @@ public sealed class DamagedAssetTests
         App.Shutdown();
 
         Assert.Equal(outcome, reported);
-        if (outcome == Outcome.Stops) Assert.Matches($"^The game failed while reading .*{file}", loadingText);
+        if (outcome == Outcome.Stops) Assert.Matches($"^The game failed while reading .*{Regex.Escape(file)}", loadingText);
         if (outcome != Outcome.CannotStart) Assert.Contains(Missing(file, damage), logged);
         Assert.Equal(saved, store.Values["save"]);
         Assert.DoesNotContain(store.Values.Keys, key => key.StartsWith(ControllerModel.DamagedSaveKey));
