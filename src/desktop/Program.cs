@@ -7,15 +7,30 @@ try
     Pictures.WarmUp().Forget();
     using var window = new GameWindow();
     using var host = new DesktopHost(folder, window);
-    GameApp.Start(host);
+    Start(host);
     host.Run();
     return 0;
 }
-catch (StartupException failure)
+catch (Exception failure) when (failure is StartupException or AssetException)
 {
-    Console.Error.WriteLine(failure.Message);
+    // The log has already shown a damaged file on the terminal.
+    if (failure is StartupException) Console.Error.WriteLine(failure.Message);
 
     // On Linux the game is started from a terminal or a script, which a box would keep waiting.
     if (!OperatingSystem.IsLinux()) Shell.ShowError(failure.Message);
     return 1;
+}
+
+// Without its fonts the game cannot even show the loading screen, so the log names the file instead.
+static void Start(DesktopHost host)
+{
+    try
+    {
+        GameApp.Start(host);
+    }
+    catch (AssetException damaged)
+    {
+        Logger.Error(damaged.Message);
+        throw;
+    }
 }

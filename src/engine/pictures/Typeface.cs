@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Vandrelle.Engine;
@@ -20,11 +21,28 @@ internal sealed class Typeface
 
     public KerningTable Kerning { get; }
 
-    /// <summary>Null when the bytes are not a font.</summary>
+    /// <summary>Null when the bytes are not a font, or not all of one.</summary>
     public static Typeface? Read(byte[] file)
     {
+        if (!HoldsItsTables(file)) return null;
         using var data = SKData.CreateCopy(file);
         return SKTypeface.FromData(data) is { } face ? new Typeface(face) : null;
+    }
+
+    // The font's tables are read only as glyphs are asked for, so a file cut short would open and then draw nonsense.
+    // Its directory says where each table lies: a version, the number of tables, and then 16 bytes for each.
+    private static bool HoldsItsTables(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < 12) return false;
+        var tables = BinaryPrimitives.ReadUInt16BigEndian(file[4..]);
+        if (file.Length < 12 + tables * 16) return false;
+        for (var table = 0; table < tables; table++)
+        {
+            var entry = file.Slice(12 + table * 16, 16);
+            var (start, length) = (BinaryPrimitives.ReadUInt32BigEndian(entry[8..]), BinaryPrimitives.ReadUInt32BigEndian(entry[12..]));
+            if ((ulong)start + length > (ulong)file.Length) return false;
+        }
+        return true;
     }
 
     /// <summary>Zero, the font's "unknown character" box, when it has no such character.</summary>

@@ -40,15 +40,21 @@ public sealed class Font
     internal int Revision { get; private set; }
 
     /// <summary>By file name without extension, or by resource name: "Fonts/", that name, then " SDF".</summary>
-    /// <exception cref="InvalidDataException">The file is missing or damaged.</exception>
+    /// <exception cref="AssetException">The file is missing or damaged.</exception>
     public static Font Load(string name)
     {
         name = name.Replace("Fonts/", "").Replace(" SDF", "");
-        if (loaded.TryGetValue(name, out var font)) return font;
+        var path = $"fonts/{name}.ttf";
+        if (Assets.Find(path) is null) path = Path.ChangeExtension(path, ".otf");
+        if (Assets.Find(path) is not { } file) throw new AssetException(path, $"There is no fonts/{name}.ttf or .otf.");
 
-        var file = Assets.ReadBytes($"fonts/{name}.ttf") ?? Assets.ReadBytes($"fonts/{name}.otf");
-        var typeface = file is null ? null : Typeface.Read(file);
-        return loaded[name] = new Font(name, typeface ?? throw new InvalidDataException($"fonts/{name} is missing or damaged."));
+        // Known by the file's size and time, so that an asset folder whose copy of the font differs reads its own.
+        var info = new FileInfo(file);
+        var key = $"{name} {info.Length} {info.LastWriteTimeUtc.Ticks}";
+        if (loaded.TryGetValue(key, out var font)) return font;
+
+        var typeface = Assets.ReadBytes(path) is { } bytes ? Typeface.Read(bytes) : null;
+        return loaded[key] = new Font(name, typeface ?? throw new AssetException(path, $"{path} is damaged."));
     }
 
     /// <summary>The characters of a text, each once, that neither this font nor a fallback can show.</summary>

@@ -56,7 +56,7 @@ public sealed class StartupTests
         Assert.True(host.RunUntil(host.Errors.Any));
         host.Run(1);
 
-        Assert.Contains(Labels(), label => label.Text == $"The game failed while reading the sheet {sheet}.");
+        Assert.Contains(Labels(), label => label.Text == $"The game failed while reading sheets/{sheet}.tsv.");
         Assert.Contains(sheet, Assert.Single(host.TakeErrors()));
         App.Shutdown();
         Assert.Equal(Progress, host.SaveText);
@@ -67,7 +67,7 @@ public sealed class StartupTests
     {
         using var host = new SheetHost
         {
-            Sheets = { ["MYSTERY"] = "note\nENABLED\tID\tSORT_ID\tOBJECT", ["WHEEL"] = null, ["TRANSLATIONS"] = null },
+            Sheets = { ["MYSTERY"] = "note\nENABLED\tID\tSORT_ID\tOBJECT\n", ["WHEEL"] = null, ["TRANSLATIONS"] = null },
         }.Boot();
 
         Assert.Equal(

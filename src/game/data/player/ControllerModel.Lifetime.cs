@@ -4,7 +4,7 @@ namespace Vandrelle.Game.Data;
 
 public sealed partial class ControllerModel
 {
-    private const string SettingsSheet = "SETTINGS";
+    internal const string SettingsSheet = "SETTINGS";
 
     /// <summary>The group and the sheets in use, for the debug panel.</summary>
     public string debugText = "";
@@ -20,7 +20,7 @@ public sealed partial class ControllerModel
     {
         Settings.OnSaveRequest.Add(Save);
         if (string.IsNullOrEmpty(settingsText)) settingsText = await GetSettingsAsync(source);
-        RequireSheet(SettingsSheet,
+        RequireSheet(SettingsSheet, settingsText,
             () => Settings.Parse(settingsText, Settings.ControlGroup, OverrideColumns(group, settingsText)));
         DescribeSheets(group);
         await ReadSheets(source);
@@ -84,11 +84,17 @@ public sealed partial class ControllerModel
         var (wheel, styles, translations) = (await fetches.Wheel, await fetches.Styles, await fetches.Translations);
 
         ReadSheet(Settings.sheetTranslations, () => Translations.Parse(translations));
-        RequireSheet(Settings.sheetStyles, () => Styles.Parse(styles) && Styles.Defs.Count > 0);
-        RequireSheet(Settings.sheetBlades, () => Blades.Parse(blades) && Blades.Defs.Count > 0);
-        ReadSheet(Settings.sheetWheel, () => Wheels.Parse(wheel));
-        RequireSheet(Settings.sheetMystery, () => Levels.HasLevelColumns(mystery));
-        RequireSheet(Settings.sheetLevels, () => Levels.Parse(levels, mystery) && Levels.Defs.Count > 0);
-        ReadSheet(Settings.sheetTranslations, () => Translations.SetLanguage(Translations.GetSystemLanguage()));
+        RequireSheet(Settings.sheetStyles, styles, () => Styles.Parse(styles) && Styles.Defs.Count > 0);
+        RequireSheet(Settings.sheetBlades, blades, () => Blades.Parse(blades) && Blades.Defs.Count > 0);
+        ReadOptionalSheet(Settings.sheetWheel, wheel, () => Wheels.Parse(wheel) && Wheels.Defs.Count > 0);
+        RequireSheet(Settings.sheetMystery, mystery, () => Levels.HasLevelColumns(mystery));
+        RequireSheet(Settings.sheetLevels, levels, () => Levels.Parse(levels, mystery) && Levels.Defs.Count > 0);
+        ReadOptionalSheet(Settings.sheetTranslations, translations, () =>
+        {
+            Translations.SetLanguage(Translations.GetSystemLanguage());
+
+            // The loading screen's own text, which every sheet of texts holds.
+            return Translations.Has("loading");
+        });
     }
 }

@@ -26,6 +26,17 @@ internal sealed class SheetText
     /// <summary>The header cells, even of a sheet without rows; null when the text ends before them.</summary>
     public static string[]? ColumnsOf(string? text) => Lines(text).ElementAtOrDefault(HeaderLine)?.Split('\t');
 
+    /// <summary>
+    /// True when no line break ends the text and it stops before its first row, or inside a row that then has fewer
+    /// cells than the header. A whole sheet ends in a line break, or in a row that has every cell, empty or not.
+    /// </summary>
+    public static bool IsCutShort(string? text)
+    {
+        if (string.IsNullOrEmpty(text) || text[^1] is '\n' or '\r') return false;
+        var lines = Lines(text);
+        return lines.Length <= FirstRow || lines[^1].Split('\t').Length < lines[HeaderLine].Split('\t').Length;
+    }
+
     /// <summary>The last column of this name in any letter case, or -1.</summary>
     public int Find(string name) =>
         Array.FindLastIndex(Columns, column => column.Equals(name, StringComparison.OrdinalIgnoreCase));
