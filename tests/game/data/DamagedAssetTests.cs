@@ -63,7 +63,7 @@ public sealed class DamagedAssetTests
         Assert.Equal(outcome, reported);
         if (outcome == Outcome.Stops) Assert.Matches($"^The game failed while reading .*{Regex.Escape(file)}", loadingText);
         if (outcome != Outcome.CannotStart) Assert.Contains(Missing(file, damage), logged);
-        Assert.Equal(saved, store.Values["save"]);
+        Assert.Equal(WithoutClocks(saved), WithoutClocks((string)store.Values["save"]));
         Assert.DoesNotContain(store.Values.Keys, key => key.StartsWith(ControllerModel.DamagedSaveKey));
     }
 
@@ -113,6 +113,9 @@ public sealed class DamagedAssetTests
             _ => Noise(bytes.Length),
         });
     }
+
+    // A timed event's clock runs on while the game plays; everything that the player owns must stay as it was.
+    private static string WithoutClocks(string save) => Regex.Replace(save, @"""elapsed"":[-+0-9.eE]+", @"""elapsed"":0");
 
     private static byte[] Noise(int length)
     {
