@@ -34,7 +34,6 @@ public sealed class KitSettings
     public string PrivacyPolicyUrl { get; init; } = "";
     public string TranslationUrl { get; init; } = "";
 
-    /// <summary>The remote configuration.</summary>
     public Dictionary<string, string> Remote { get; init; } = [];
 
     public KitFault Fault { get; set; }

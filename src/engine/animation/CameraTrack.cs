@@ -9,9 +9,6 @@ public sealed class CameraShot(string name, float start, float duration)
 
     /// <summary>None for a shot that <see cref="TimelinePlayer.Bind(CameraShot, VirtualCamera)"/> fills in.</summary>
     public VirtualCamera? Camera { get; init; }
-
-    /// <summary>Seconds to glide over from the rig's own view, when no earlier shot overlaps this one; 0 cuts.</summary>
-    public float BlendIn { get; init; }
 }
 
 /// <summary>Directs a <see cref="CameraRig"/> through shots in order of time. Where two overlap, the view glides over.</summary>
@@ -31,8 +28,7 @@ public sealed class CameraTrack(params CameraShot[] shots) : TimelineTrack(Track
             Stop(player);
             return;
         }
-        var blendEnd = earlier?.End ?? shot.Start + shot.BlendIn;
-        var weight = to >= blendEnd ? 1 : Maths.SmoothStep(shot.Start, blendEnd, to);
+        var weight = earlier is null ? 1 : Maths.SmoothStep(shot.Start, earlier.End, to);
         player.RigOf(this)?.Direct(earlier is null ? null : player.CameraOf(earlier), camera, weight);
     }
 

@@ -37,20 +37,6 @@ public class UiRect(string name = "rect") : SceneObject(name)
         set => SizeDelta = value - AnchorSpan;
     }
 
-    /// <summary>The lower left corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>The upper right corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
-
     public override Vector3 LocalPosition
     {
         get => base.LocalPosition;
@@ -71,9 +57,6 @@ public class UiRect(string name = "rect") : SceneObject(name)
                 Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         }
     }
-
-    /// <summary>The screen point of the pivot.</summary>
-    public Vector2 ScreenPosition => WorldToScreen(Position.XY());
 
     /// <summary>The screen point of the rectangle's middle.</summary>
     public Vector2 ScreenCenter => WorldToScreen(WorldRect.Center);

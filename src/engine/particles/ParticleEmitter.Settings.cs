@@ -10,7 +10,6 @@ public sealed partial class ParticleEmitter
 
     public float Delay { get; init; }
     public bool Loops { get; init; }
-    public bool UsesRealTime { get; init; }
 
     /// <summary>While off it plays on, but nothing comes out.</summary>
     public bool EmissionEnabled { get; set; } = true;

@@ -71,9 +71,8 @@ public sealed partial class ParticleEmitter : Component
     protected override void OnLateFrame()
     {
         if (!isEmitting && cloud.Count == 0) return;
-        var seconds = UsesRealTime ? Clock.RealDelta : Clock.Delta;
-        cloud.Step(seconds);
-        if (isEmitting) StepEmission(seconds);
+        cloud.Step(Clock.Delta);
+        if (isEmitting) StepEmission(Clock.Delta);
         Show();
     }
 

@@ -4,16 +4,12 @@ namespace Vandrelle.Engine;
 public sealed class Sequence(object? target) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
-    private float lastStart;
 
     /// <summary>Plays the tween after everything so far.</summary>
-    public Sequence Then(Tween tween) => At(lastStart = Duration, tween);
+    public Sequence Then(Tween tween) => At(Duration, tween);
 
     /// <summary>Calls back after everything so far.</summary>
     public Sequence Then(Action callback) => Then(Call(0, callback, null));
-
-    /// <summary>Plays the tween alongside the last one added by <see cref="Then(Tween)"/>.</summary>
-    public Sequence Alongside(Tween tween) => At(lastStart, tween);
 
     public Sequence At(float seconds, Action callback) => At(seconds, Call(0, callback, null));
 
@@ -27,31 +23,13 @@ public sealed class Sequence(object? target) : Tween(target)
 
     public Sequence Pause(float seconds)
     {
-        lastStart = Duration;
         Duration += seconds;
         return this;
-    }
-
-    internal override void Rewind()
-    {
-        base.Rewind();
-        RewindSteps();
-    }
-
-    protected override void NextLoop()
-    {
-        Apply(1);
-        RewindSteps();
     }
 
     protected override void Apply(float progress)
     {
         for (var i = 0; i < steps.Count && IsPlaying; i++)
             steps[i].Tween.Seek(progress >= 1 ? steps[i].Tween.Length : progress * Duration - steps[i].Start);
-    }
-
-    private void RewindSteps()
-    {
-        foreach (var step in steps) step.Tween.Rewind();
     }
 }

@@ -6,8 +6,6 @@ namespace Vandrelle.Engine;
 /// </summary>
 public abstract partial class Tween
 {
-    public const int Forever = -1;
-
     // Frame lengths are single precision, so sixty of them fall a hair short of a second.
     private const double Tolerance = 1e-5;
 
@@ -18,9 +16,6 @@ public abstract partial class Tween
     private Action? onComplete;
     private double elapsed;
     private float delay;
-    private int loops = 1;
-    private int loopsDone;
-    private bool goesBackAndForth;
     private bool usesRealTime;
     private bool hasStarted;
     private bool hasFinished;
@@ -35,10 +30,9 @@ public abstract partial class Tween
     /// <summary>False once it has completed, been stopped or lost its target.</summary>
     public bool IsPlaying => !isStopped && !hasFinished && target is not { IsDestroyed: true };
 
-    /// <summary>The delay and all the loops together.</summary>
-    public float Length => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
+    /// <summary>The delay and the time it moves together.</summary>
+    public float Length => delay + Duration;
 
-    /// <summary>The length of one loop.</summary>
     protected float Duration { get; set => field = value > 0 ? value : 0; }
 
     protected Easing Easing { get; private set; } = Ease.OutQuad;
@@ -52,13 +46,6 @@ public abstract partial class Tween
     public Tween Delayed(float seconds)
     {
         delay = MathF.Max(seconds, 0);
-        return this;
-    }
-
-    /// <summary>Plays that many times, or <see cref="Forever"/>; with <paramref name="backAndForth"/> every second time backward.</summary>
-    public Tween Looped(int times = Forever, bool backAndForth = false)
-    {
-        (loops, goesBackAndForth) = (times, backAndForth);
         return this;
     }
 
@@ -98,12 +85,8 @@ public abstract partial class Tween
     /// <summary>Leaves the value where it is; no callback follows.</summary>
     public void Stop() => isStopped = true;
 
-    /// <summary>Jumps to the end and calls back. An endless tween only stops.</summary>
-    public void Complete()
-    {
-        if (loops == Forever) Stop();
-        else Seek(Length);
-    }
+    /// <summary>Jumps to the end and calls back.</summary>
+    public void Complete() => Seek(Length);
 
     internal void Seek(double time)
     {
@@ -117,26 +100,16 @@ public abstract partial class Tween
             if (!IsPlaying) return;
         }
 
-        var isLast = Duration == 0 || (loops != Forever && time >= (double)Duration * loops);
-        var loop = isLast ? Math.Max(loops, 1) - 1 : (int)(time / Duration);
-        if (loop > loopsDone) NextLoop();
-        loopsDone = loop;
-
-        var progress = isLast ? 1 : (float)(time / Duration - loop);
-        Apply(goesBackAndForth && loop % 2 == 1 ? 1 - progress : progress);
+        var isLast = Duration == 0 || time >= Duration;
+        Apply(isLast ? 1 : (float)(time / Duration));
         if (IsPlaying) onUpdate?.Invoke();
         if (!isLast || !IsPlaying) return;
         hasFinished = true;
         onComplete?.Invoke();
     }
 
-    /// <summary>Makes a step of a looping sequence ready to play again, from the start value it read the first time.</summary>
-    internal virtual void Rewind() => (hasFinished, loopsDone) = (false, 0);
-
     /// <summary>The delay has ended: the time to read the start value.</summary>
     protected virtual void Begin() { }
-
-    protected virtual void NextLoop() { }
 
     protected abstract void Apply(float progress);
 }

@@ -10,7 +10,7 @@ public class UiRectTests : CanvasTest
 
         Assert.Equal(new Rect(-500, -860, 1040, 1800), panel.WorldRect);
         Assert.Equal(new Rect(430, 830, 100, 100), badge.WorldRect);
-        Near(new(535, 945), badge.ScreenPosition);
+        Near(new(510, 920), badge.ScreenCenter);
     }
 
     [Theory]
@@ -24,7 +24,7 @@ public class UiRectTests : CanvasTest
         Host.Step();
 
         Near(new(width, height), Root.Size);
-        Near(Screen.Size, corner.ScreenPosition);
+        Near(Screen.Size, corner.ScreenCenter);
     }
 
     [Fact]
@@ -36,6 +36,6 @@ public class UiRectTests : CanvasTest
         child.Position = new(0, 100, -2);
 
         Near(new(150, 100), child.AnchoredPosition);
-        Near(new(50, 0), parent.ScreenToLocal(child.ScreenPosition));
+        Near(new(50, 0), parent.ScreenToLocal(child.ScreenCenter));
     }
 }

@@ -105,7 +105,7 @@ public sealed class SceneTests : IDisposable
     {
         var node = Scene.Add(new SceneObject());
         node.Add(new Probe()).StartRoutine(Idle());
-        node.TweenScale(2, 0.1f).Looped();
+        node.TweenScale(2, 1000);
         host.Step(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -45,13 +45,13 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_looping_sequence_plays_its_steps_in_order_every_time()
+    public void A_sequence_plays_its_steps_in_order_and_completes_after_the_last()
     {
         List<float> seen = [];
         Tween.Sequence(node).Then(To(1, 0.1f)).Then(() => seen.Add(value)).Pause(0.1f).Then(To(5, 0.1f)).Then(() => seen.Add(value))
-            .Looped(2).OnComplete(() => seen.Add(Clock.Frame));
+            .OnComplete(() => seen.Add(Clock.Frame));
         host.Run(1);
-        Assert.Equal([1, 5, 1, 5, 36], seen);
+        Assert.Equal([1, 5, 18], seen);
     }
 
     [Fact]

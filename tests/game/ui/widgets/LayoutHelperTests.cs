@@ -39,12 +39,13 @@ public class LayoutHelperTests : WidgetTest
     public void AFlowWrapsPastItsThickestChild(bool horizontal, float secondX, float secondY, float thirdX, float thirdY)
     {
         UiRect[] items = [Box(100, 50), Box(120, 80), Box(100, 50)];
-        Root.AddChild(Box(300, 160, new FlowLayoutGroupEx { Spacing = new(10), Horizontal = horizontal }).Holding(items));
+        var flow = Root.AddChild(Box(300, 160, new FlowLayoutGroupEx { Spacing = new(10), Horizontal = horizontal }).Holding(items));
         Host.Step(2);
 
+        var start = new Vector2(flow.WorldRect.Min.X, flow.WorldRect.Max.Y);
         Assert.Equal(
             [Vector2.Zero, new(secondX, secondY), new(thirdX, thirdY)],
-            items.Select(item => new Vector2(item.OffsetMin.X, item.OffsetMax.Y)));
+            items.Select(item => new Vector2(item.WorldRect.Min.X, item.WorldRect.Max.Y) - start));
     }
 
     [Fact]

@@ -7,9 +7,3 @@ public sealed class ZipUtil
     public static void Zip(string zipFileName, params string[] files) { }
     public static string[]? ZipDirectoryContents(string zipFileName, string directoryPath) => null;
 }
-
-/// <summary>Data assets are made by an editor only: in the game this does nothing.</summary>
-public static class DataAssetUtility
-{
-    public static void CreateAsset<T>() { }
-}
