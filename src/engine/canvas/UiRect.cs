@@ -61,6 +61,9 @@ public class UiRect(string name = "rect") : SceneObject(name)
     /// <summary>The screen point of the rectangle's middle.</summary>
     public Vector2 ScreenCenter => WorldToScreen(WorldRect.Center);
 
+    /// <summary>The screen point of the pivot.</summary>
+    public Vector2 ScreenPosition => WorldToScreen(Position.XY());
+
     private Rect ParentRect => (Parent as UiRect)?.Rect ?? default;
     private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * ParentRect.Size;
     private float PixelsPerUnit => GetAbove<RootCanvas>()?.PixelsPerUnit ?? 1;
