@@ -52,8 +52,15 @@ public abstract class ObjectEffect : Poolable
 
     protected IEnumerator<Wait> PlaySoundAndClip()
     {
+        StartSoundAndClip();
+        while (IsClipPlaying) yield return Wait.Frame;
+    }
+
+    protected void StartSoundAndClip()
+    {
         if (Settings.HasSound && !GameController.DialogView.HasDialogs) audioSource?.PlayOneShot(defaultSound);
         animator?.Play();
-        while (animator is { IsPlaying: true }) yield return Wait.Frame;
     }
+
+    protected bool IsClipPlaying => animator is { IsPlaying: true };
 }

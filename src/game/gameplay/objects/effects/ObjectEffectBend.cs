@@ -42,7 +42,9 @@ public abstract class ObjectEffectBend<TModifier> : ObjectEffect where TModifier
         while (true)
         {
             yield return Wait.Seconds(Settings.IdleEffectDelay.GetRandom());
-            yield return Wait.For(PlaySoundAndClip());
+            // Played in this loop itself: a new routine each time round would make garbage while the player waits.
+            StartSoundAndClip();
+            while (IsClipPlaying) yield return Wait.Frame;
         }
     }
 
