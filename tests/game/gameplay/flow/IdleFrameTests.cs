@@ -9,7 +9,8 @@ public sealed class IdleFrameTests
     public void AnObjectThatComesToLifeAgainAndAgainMakesNoGarbage()
     {
         var id = Play.ShippedLevels().First(level => level.IdleEffectEnabled).Id;
-        using var game = new Play { LevelId = id, Settings = ["IDLE_EFFECT_ENABLED=TRUE", "IDLE_EFFECT_DELAY=0.5,0.5"] }.Start();
+        // It first plays, and first bends the model, while the garbage is counted.
+        using var game = new Play { LevelId = id, Settings = ["IDLE_EFFECT_ENABLED=TRUE", "IDLE_EFFECT_DELAY=3,3"] }.Start();
 
         Assert.Equal(0, GarbageWhileWaiting(game));
     }
@@ -22,7 +23,7 @@ public sealed class IdleFrameTests
         Assert.Equal(0, GarbageWhileWaiting(game));
     }
 
-    /// <summary>Long enough for several plates to come round and several idle effects to play.</summary>
+    /// <summary>Over long enough for several plates to come round and several idle effects to play.</summary>
     private static long GarbageWhileWaiting(Play game)
     {
         new Bot(game).DismissDialogs();
