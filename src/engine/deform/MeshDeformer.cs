@@ -23,13 +23,19 @@ public sealed class MeshDeformer : Component
         var bends = modifiers.Exists(static modifier => modifier.Factor != 0);
         if (!bends && !isBent) return;
         isBent = bends;
-        if (parts.Count == 0) CopyMeshes();
+        Prepare();
         foreach (var (renderer, source, copy) in parts)
         {
             source.Positions.CopyTo(copy.Positions);
             foreach (var modifier in modifiers) Bend(copy.Positions, renderer.SceneObject, modifier);
             copy.MarkChanged();
         }
+    }
+
+    /// <summary>Gives the renderers their copies now, so that the first bend, which may come much later, makes no garbage.</summary>
+    public void Prepare()
+    {
+        if (parts.Count == 0) CopyMeshes();
     }
 
     /// <summary>Drops the modifiers and gives the renderers their own meshes back.</summary>

@@ -11,6 +11,8 @@ public sealed class Font
     private static readonly Dictionary<string, Font> loaded = [];
 
     private readonly Typeface typeface;
+    private const string Figures = "0123456789:+-/%.,x";
+
     private readonly Dictionary<int, Glyph?> glyphs = [];
     private readonly Glyph missing, nothing, space;
     private Font[] fallbacks = [];
@@ -26,6 +28,9 @@ public sealed class Font
         missing = new Glyph(typeface, 0);
         nothing = new Glyph(typeface, 0, isBlank: true, advance: 0);
         space = new Glyph(typeface, typeface.GlyphIndex(' '), isBlank: true);
+
+        // Counters and countdowns change while a level waits: their glyphs are made now, not in an idle frame.
+        foreach (var character in Figures) _ = OwnGlyph(character)?.Place;
     }
 
     public string Name { get; }

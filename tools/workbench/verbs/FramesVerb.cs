@@ -11,7 +11,8 @@ internal static class FramesVerb
     /// <summary>Frames left alone before the idle ones are counted, for the level's entrance to end.</summary>
     private const int SettlingFrames = 120;
 
-    private const int IdleFrames = 120;
+    /// <summary>Long enough for what a waiting level does now and then, such as an idle effect or a plate coming round.</summary>
+    private const int IdleFrames = 600;
 
     public static Command Create()
     {
@@ -70,13 +71,17 @@ internal static class FramesVerb
         }
     }
 
-    /// <summary>The bytes that an untouched frame allocates, on every thread, on average.</summary>
-    private static long IdleBytes(Play game)
+    /// <summary>The bytes that an untouched frame allocates on the thread that runs it, on average.</summary>
+    /// <remarks>
+    /// Not on every thread: the runtime's own threads allocate now and then even while no frame runs at all, and
+    /// textures painted in the background are no frame's garbage.
+    /// </remarks>
+    private static double IdleBytes(Play game)
     {
         game.Step(SettlingFrames);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(IdleFrames);
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / IdleFrames;
+        return Round((GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames);
     }
 
     private sealed record Played(List<double> Frames, List<double> Cutting, double Seconds, long PeakBytes);

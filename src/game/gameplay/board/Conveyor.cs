@@ -6,8 +6,14 @@ public sealed class Conveyor : Component
     /// <summary>The strip jumps back by this many tiles, which nobody can see.</summary>
     private const int TilesInLoop = 3;
 
+    /// <summary>Where a plate that has run off the end waits, out of sight, to be fed in again.</summary>
+    private const float SpareDistance = 100;
+
     /// <summary>From the lowest x to the highest.</summary>
     private readonly List<SceneObject> plates = [];
+
+    // Plates come round again rather than being made anew, so that a belt left running makes no garbage.
+    private readonly Stack<SceneObject> spares = new(2);
 
     private float conveyorStart;
 
@@ -36,6 +42,9 @@ public sealed class Conveyor : Component
         plateHolder.LocalPosition = plateHolder.LocalPosition with { X = conveyorStart };
         LayOut(tile, tileHolder, tileDistance);
         if (prepopulatePlates) plates.AddRange(LayOut(plate, plateHolder, plateDistance));
+        // A plate is fed in a frame before the oldest runs off the end, so one more than the belt holds goes round.
+        Park(Put(plate, plateHolder, Vector3.Zero));
+        plates.EnsureCapacity(plates.Count + 1);
     }
 
     public void OnGameStart() { }
@@ -50,12 +59,10 @@ public sealed class Conveyor : Component
         var loop = TilesInLoop * tileDistance;
         if (tileHolder.LocalPosition.X >= conveyorStart + loop) tileHolder.LocalPosition -= new Vector3(loop, 0, 0);
 
-        FeedPlate();
         for (var i = plates.Count - 1; i >= 0; i--)
-        {
             if (plates[i].LocalPosition.X > tableLength) DiscardPlate(i);
-            else Carry(plates[i]);
-        }
+        FeedPlate();
+        foreach (var each in plates) Carry(each);
     }
 
     private static SceneObject Put(Func<SceneObject> template, SceneObject holder, Vector3 position)
@@ -75,14 +82,27 @@ public sealed class Conveyor : Component
 
     private void FeedPlate()
     {
-        if (plates is not [{ LocalPosition: var newest }, ..]) plates.Add(Put(plate, plateHolder, Vector3.Zero));
+        if (plates is not [{ LocalPosition: var newest }, ..]) plates.Add(NextPlate(Vector3.Zero));
         else if (plateDistance > 0 && newest.X >= plateDistance)
-            plates.Insert(0, Put(plate, plateHolder, newest with { X = newest.X - plateDistance }));
+            plates.Insert(0, NextPlate(newest with { X = newest.X - plateDistance }));
+    }
+
+    private SceneObject NextPlate(Vector3 position)
+    {
+        if (!spares.TryPop(out var spare)) return Put(plate, plateHolder, position);
+        spare.LocalPosition = position;
+        return spare;
     }
 
     private void DiscardPlate(int index)
     {
-        plates[index].Destroy();
+        Park(plates[index]);
         plates.RemoveAt(index);
+    }
+
+    private void Park(SceneObject spare)
+    {
+        spare.LocalPosition = new(tableLength + SpareDistance, 0, 0);
+        spares.Push(spare);
     }
 }

@@ -27,6 +27,7 @@ public abstract class ObjectEffectBend<TModifier> : ObjectEffect where TModifier
         if (modifier is null) return null;
         (modifier.Bottom, modifier.Top, modifier.Factor) = (0, bounds.Size.Y, 0);
         bendHost?.Add(modifier);
+        bendHost?.Prepare();
         return modifier;
     }
 
