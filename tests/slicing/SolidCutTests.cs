@@ -47,6 +47,7 @@ public sealed class SolidCutTests : IDisposable
     [InlineData(40, 20, 300, 0, 20)] // So large that floats are coarser than the tolerance.
     [InlineData(3000, 3, 1, 0, 10)] // Slivers, and enough of them in the plane to call the workers.
     [InlineData(200, 100, 0.1f, 0, 6)] // So dense that many vertices lie within the tolerance.
+    [InlineData(800, 200, 1, 0, 2)] // Hundreds of thousands of faces.
     public void AHollowRingIsCutRightByAnyPlane(int along, int around, float scale, float offset, int planes)
     {
         var hollow = Solids.Ring(along, around).Concat(Enumerable.Reverse(Solids.Ring(30, 8, thickness: 0.1f)));

@@ -81,20 +81,26 @@ internal sealed class CapSealer
             lobe.Add((from, to));
             if (next == here || !lobeStarts.TryGetValue(next, out int first)) continue;
 
-            MatchLobe(first);
+            MatchLobe(first, points);
             for (int i = first; i < lobe.Count; i++)
                 lobeStarts.Remove(points[lobe[i].From].pos);
             lobe.RemoveRange(first, lobe.Count - first);
         }
-        MatchLobe(0);
+        MatchLobe(0, points);
     }
 
-    /// <summary>Takes away the sides of a lobe that the cap has, in the direction that the cap runs along most of them.</summary>
-    private void MatchLobe(int first)
+    /// <summary>
+    /// Takes away the sides of a lobe that the cap has, in the direction that the cap runs along most of its length. A fold
+    /// can run the other way, but only along a side as short as the fold is narrow.
+    /// </summary>
+    private void MatchLobe(int first, List<Vertex> points)
     {
-        int votes = 0;
+        double votes = 0;
         for (int i = first; i < lobe.Count; i++)
-            votes += Math.Sign(Net(lobe[i].From, lobe[i].To));
+        {
+            var (from, to) = lobe[i];
+            votes += Math.Sign(Net(from, to)) * (double)Vector3.Distance(points[from].pos, points[to].pos);
+        }
 
         bool forward = votes >= 0;
         for (int i = first; i < lobe.Count; i++)
