@@ -13,6 +13,9 @@ internal sealed class CapSealer
     // it would lay faces over the cap.
     private const double WidestGap = 4 * SlicePlane.Tolerance;
 
+    // Gaps of that kind close within a few points; clipping a longer one would take as long as the square of its length.
+    private const int LongestGap = 256;
+
     /// <summary>How often each side is run along from its lower-numbered end, less how often back.</summary>
     private readonly Dictionary<(int Low, int High), int> sides = [];
     private readonly List<(int From, int To, bool Forward)> unmatched = [];
@@ -178,6 +181,8 @@ internal sealed class CapSealer
     /// </summary>
     private bool ClipEars(List<Vertex> points)
     {
+        if (cycle.Count > LongestGap) return false;
+
         while (cycle.Count > 3)
         {
             int thinnest = 0;
