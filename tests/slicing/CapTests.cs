@@ -35,6 +35,20 @@ public class CapTests
         Assert.All(cap, triangle => Assert.Contains(knot, new[] { triangle.A, triangle.B, triangle.C }));
     }
 
+    [Fact]
+    public void ACapMeetsEverySideOfItsOutlineThoughTwoOfItsPointsAreTooCloseToTellApart()
+    {
+        List<Triangle> cap = [];
+        var map = new UVMap();
+        var outline = Outline([new(0, 0), new(1, 0), new(1, 1e-9f), new(1, 1), new(0, 1)]);
+
+        SlicerCapping.MonotoneChain(outline, cap, 0, Vector3.UnitZ, new(default, Vector2.One), ref map);
+
+        var sides = cap.SelectMany(t => new[] { (t.posA, t.posB), (t.posB, t.posC), (t.posC, t.posA) }).ToList();
+        var rim = sides.Where(side => !sides.Contains((side.Item2, side.Item1)));
+        Assert.Equal(outline.Select(edge => $"{edge.vB.pos} {edge.vA.pos}").Order(), rim.Select(side => $"{side.Item1} {side.Item2}").Order());
+    }
+
     [Theory]
     [InlineData(4)] // Few places, so that contours touch, overlap and repeat themselves.
     [InlineData(1000)]

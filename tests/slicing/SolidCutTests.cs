@@ -1,3 +1,4 @@
+using CsCheck;
 using static Vandrelle.Slicing.VertexData;
 
 namespace Vandrelle.Slicing.Tests;
@@ -5,6 +6,36 @@ namespace Vandrelle.Slicing.Tests;
 /// <summary>Holds both slicers against an independent clipper, on awkward solids and planes.</summary>
 public sealed class SolidCutTests : IDisposable
 {
+    /// <summary>A shell, and one that may hollow it out from inside.</summary>
+    private static readonly Gen<(Vector3[] Outside, Vector3[]? Hollow)> Shell = Gen.OneOf(
+        Gen.Select(Gen.Int[3, 80], Gen.Int[4, 160], Gen.Float[0, 0.05f], (rings, segments, bumps) => (
+            Solids.Sphere(rings, segments).Roughen(bumps),
+            (Vector3[]?)Solids.Sphere(segments % 9 + 2, rings % 13 + 3).Place(Matrix4x4.CreateScale(0.3f)))),
+        Gen.Select(Gen.Int[3, 60], Gen.Int[3, 30], (along, around) =>
+            (Solids.Ring(along, around), (Vector3[]?)Solids.Ring(along, around % 7 + 3, thickness: 0.1f))),
+        Gen.Int[0, 2].Array[3].Array[1, 12].Select(cells => (
+            Solids.Voxels([.. cells.Select(c => new Vector3(c[0], c[1], c[2]))])
+                .Place(Matrix4x4.CreateTranslation(-1.5f, -1.5f, -1.5f) * Matrix4x4.CreateScale(0.6f)),
+            (Vector3[]?)null)));
+
+    private static readonly Gen<Matrix4x4> Turn = Gen.Select(Gen.Float[-3, 3], Gen.Float[-3, 3], Gen.Float[-3, 3], Gen.Bool,
+        (yaw, pitch, roll, square) => square ? Matrix4x4.Identity : Matrix4x4.CreateFromYawPitchRoll(yaw, pitch, roll));
+
+    /// <summary>Shells side by side, some of them hollow, of any size and anywhere.</summary>
+    private static readonly Gen<Vector3[]> Solid = Gen.Select(
+        Gen.Select(Shell, Turn, Gen.Bool, Gen.Float[0.3f, 1]).Array[1, 5], Gen.Float[0.5f, 50], Gen.Float[-200, 200],
+        (shells, size, offset) => shells.SelectMany((shell, i) =>
+        {
+            var ((outside, inside), turn, hollow, scale) = shell;
+            var placing = turn * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(4 * i, i % 2, 0)
+                * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(offset, 0, offset / 2);
+            var skin = outside.Place(placing);
+            return hollow && inside is not null ? skin.Concat(inside.Place(placing, inward: true)) : skin;
+        }).ToArray());
+
+    private static readonly Gen<Vector3> Direction = Gen.Select(Gen.Float[-1, 1], Gen.Float[-1, 1], Gen.Float[-1, 1],
+        (x, y, z) => new Vector3(x, y, z)).Where(n => n.Length() > 0.01f).Select(Vector3.Normalize);
+
     private readonly TestHost host = new TestHost().Start();
     private readonly Random random = new(7);
 
@@ -16,6 +47,7 @@ public sealed class SolidCutTests : IDisposable
     [InlineData(40, 20, 300, 0, 20)] // So large that floats are coarser than the tolerance.
     [InlineData(3000, 3, 1, 0, 10)] // Slivers, and enough of them in the plane to call the workers.
     [InlineData(200, 100, 0.1f, 0, 6)] // So dense that many vertices lie within the tolerance.
+    [InlineData(800, 200, 1, 0, 2)] // Hundreds of thousands of faces.
     public void AHollowRingIsCutRightByAnyPlane(int along, int around, float scale, float offset, int planes)
     {
         var hollow = Solids.Ring(along, around).Concat(Enumerable.Reverse(Solids.Ring(30, 8, thickness: 0.1f)));
@@ -23,6 +55,21 @@ public sealed class SolidCutTests : IDisposable
         for (int i = 0; i < planes; i++)
             AssertCutRight(solid, new SlicePlane(random.GetItems(solid, 1)[0], Vector3.Normalize(RandomVector(-99, 99))));
         AssertCutRight(solid, new SlicePlane(new Vector3(offset) + Vector3.UnitZ * 0.01f * scale, Vector3.UnitZ));
+    }
+
+    [Fact]
+    public void AnySolidIsCutRightByAnyPlane()
+    {
+        var cases = Gen.Select(Solid, Gen.Int[0, 4], Gen.Float[0, 1], Direction, Gen.Bool, Gen.Int[0, 5]);
+        cases.Sample((solid, kind, pick, direction, welded, needles) =>
+        {
+            var plane = Plane(solid, kind, pick, direction);
+
+            // Where a face of no area lies in the plane, nothing tells whether it is the skin of one side or the other.
+            var needled = solid.WithNeedles(needles * 7);
+            if (!needled.Chunk(3).Any(face => face.All(corner => plane.SideOf(corner) == SideOfPlane.ON))) solid = needled;
+            AssertCutRight(solid, plane, welded);
+        }, iter: 300, threads: 1);
     }
 
     [Fact]
@@ -65,14 +112,31 @@ public sealed class SolidCutTests : IDisposable
         }
     }
 
+    /// <summary>A plane anywhere, through a vertex, square to an axis through a vertex, on a face or along an edge.</summary>
+    private static SlicePlane Plane(Vector3[] solid, int kind, float pick, Vector3 direction)
+    {
+        var bounds = Bounds.Around(solid);
+        var corner = solid[(int)(pick * (solid.Length - 1))];
+        var face = solid.Chunk(3).ElementAt((int)(pick * (solid.Length / 3 - 1)));
+        var faceNormal = Vector3.Cross(face[1] - face[0], face[2] - face[0]);
+        return kind switch
+        {
+            0 => new(Vector3.Lerp(bounds.Min, bounds.Max, pick), direction),
+            1 => new(corner, direction),
+            2 => new(corner, Vector3.Zero.WithElement((int)(pick * 1e4f) % 3, 1)),
+            3 => new(face[0], Vector3.Normalize(faceNormal)),
+            _ => new(face[0], Vector3.Normalize(Vector3.Cross(face[1] - face[0], direction + faceNormal))),
+        };
+    }
+
     private static SlicerOptions Capped(SlicePlane plane) => new() { planeSlice = plane, buildCaps = true };
 
     private Vector3 RandomVector(int min, int max) =>
         new(random.Next(min, max + 1), random.Next(min, max + 1), random.Next(min, max + 1));
 
-    private static void AssertCutRight(Vector3[] solid, SlicePlane plane)
+    private void AssertCutRight(Vector3[] solid, SlicePlane plane, bool welded = true)
     {
-        var whole = Solids.ToMesh(solid);
+        var whole = welded ? Solids.ToMesh(solid) : Solids.ToSoup(solid);
         double tolerance = 0.001 * SlicerUtils.GetVolume(whole), sum = 0;
         for (int side = 0; side < 2; side++, plane.FlipNormal())
         {
@@ -81,7 +145,9 @@ public sealed class SolidCutTests : IDisposable
             sum += volume;
             Assert.Equal(Geometry.VolumeAbove(solid, plane), volume, tolerance);
             Assert.Equal(volume, twin.Volume, tolerance / 10);
-            Assert.Equal(mesh?.TriangleCount, twin.Mesh?.TriangleCount);
+            // The caps may fill the same outline with different faces, where its points were found in another order.
+            Assert.Equal(mesh?.GetIndices(0).Length, twin.Mesh?.GetIndices(0).Length);
+            Assert.Equal(mesh?.Faces(1).Area() ?? 0, twin.Mesh?.Faces(1).Area() ?? 0, 1e-6 * (1 + (mesh?.Faces(1).Area() ?? 0)));
             Assert.Equal(0, NativeHeap.LiveJobBytes);
             if (mesh is null) continue;
 
@@ -90,5 +156,7 @@ public sealed class SolidCutTests : IDisposable
             Assert.InRange(mesh.Faces(1).Area(), 0, facingOut * 1.01 + 1e-6);
         }
         Assert.Equal(SlicerUtils.GetVolume(whole), sum, tolerance);
+        Assert.DoesNotContain(host.Warnings, warning => !warning.StartsWith("Not enough triangles", StringComparison.Ordinal));
+        host.Entries.Clear();
     }
 }

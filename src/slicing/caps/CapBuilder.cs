@@ -10,6 +10,7 @@ internal sealed class CapBuilder
     private readonly Tessellator tessellator = new();
     private readonly List<Vertex> vertices = [];
     private readonly List<Triangle> triangles = [];
+    private readonly CapSealer sealer = new();
 
     /// <summary>One builder for each thread, so that its buffers are reused.</summary>
     [field: ThreadStatic]
@@ -90,7 +91,19 @@ internal sealed class CapBuilder
             triangle.CalculateSignedVolume();
             triangles.Add(triangle);
         }
+        if (!tessellator.KeptContours) Seal();
         return CollectionsMarshal.AsSpan(triangles);
+    }
+
+    private void Seal()
+    {
+        sealer.Seal(tessellator.Triangles, chainer.Loops, vertices);
+        foreach (var (a, b, c) in sealer.Patches)
+        {
+            var patch = new Triangle(vertices[a], vertices[b], vertices[c]);
+            patch.CalculateSignedVolume();
+            triangles.Add(patch);
+        }
     }
 
     /// <summary>Axes in the plane. U × V is minus the normal, so a counter-clockwise triangle faces out of the cut.</summary>

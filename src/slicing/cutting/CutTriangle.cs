@@ -21,8 +21,11 @@ public sealed class CutTriangle
     public int Execute(int indexCounter, List<Edge> Edges, List<Triangle> ResultTriangles)
     {
         var output = new ListOutput(Edges, ResultTriangles) { HighestId = indexCounter };
+        Span<Triangle> input = [.. Triangles];
+        if (doSlice && capped) input = input[..FlatNeedles.Current.Settle(input, plane, ref output)];
+
         var splitter = new TriangleSplitter<ListOutput>(plane, VertexData, doSlice, capped, output);
-        foreach (var triangle in Triangles)
+        foreach (ref readonly var triangle in input)
             splitter.Split(triangle);
         return splitter.Output.HighestId;
     }

@@ -22,6 +22,11 @@ internal readonly struct JobCutter : IDisposable
     public void Slice(NativeList<Triangle> triangles, VertexData flags, SlicePlane plane, NativeList<Edge>? outline)
     {
         KeepUpper(triangles, plane);
+        if (outline is { } edgeList)
+        {
+            var needles = new KeptNeedles(triangles, edgeList);
+            touched.Resize(FlatNeedles.Current.Settle(touched.Span, plane, ref needles));
+        }
         CutTouched(flags, plane, slicing: true, capped: outline.HasValue);
         Jobs.Run(new TrianglesSumJob { Queue = pieces, List = triangles, calculateSum = true });
         if (outline is { } list) Jobs.Run(new FillArrayJob<Edge> { Queue = edges, List = list });
@@ -42,6 +47,21 @@ internal readonly struct JobCutter : IDisposable
         pieces.Dispose();
         edges.Dispose();
         ids.Dispose();
+    }
+
+    /// <summary>Takes the faces of no area that stay, with their outline.</summary>
+    private readonly struct KeptNeedles(NativeList<Triangle> triangles, NativeList<Edge> outline) : ICutOutput
+    {
+        public int TakeVertexId() => throw new InvalidOperationException("A face is kept whole or not at all.");
+
+        public void Add(in Triangle triangle)
+        {
+            var kept = triangle;
+            kept.CalculateSignedVolume();
+            triangles.Add(kept);
+        }
+
+        public void Add(in Edge edge) => outline.Add(edge);
     }
 
     private void KeepUpper(NativeList<Triangle> triangles, SlicePlane plane)

@@ -47,8 +47,7 @@ internal struct TriangleSplitter<TOutput>(SlicePlane plane, VertexData flags, bo
         if (capped)
         {
             // Every face counts as lying in a plane that is not a number.
-            bool isKeptSkin = Vector3.Dot(t.FaceNormal, plane.normal) < 0 && !float.IsNaN(plane.dist);
-            if (!isKeptSkin) return;
+            if (!FlatNeedles.IsKeptSkin(t, plane)) return;
 
             Outline(t.A, t.B);
             Outline(t.B, t.C);

@@ -24,6 +24,12 @@ internal sealed class Tessellator
 
     public List<Crossing> Crossings { get; } = [];
 
+    /// <summary>
+    /// Whether the triangles border on every side of the contours, and on nothing else. Not so where points fell together,
+    /// sides were drawn twice or had to be untangled.
+    /// </summary>
+    public bool KeptContours { get; private set; }
+
     public void Clear()
     {
         input.Clear();
@@ -49,11 +55,14 @@ internal sealed class Tessellator
     public void Tessellate()
     {
         SnapToGrid();
+        KeptContours = true;
         for (int attempt = 0; !TryFill(); attempt++)
         {
             if (attempt == NodingAttempts) throw new InvalidOperationException("The outlines could not be untangled.");
             Noder.SplitAtCrossings(points, segments, Crossings);
+            KeptContours = false;
         }
+        KeptContours &= graph.Nodes.Count == points.Count && graph.Links.Count == segments.Count;
     }
 
     private bool TryFill()
