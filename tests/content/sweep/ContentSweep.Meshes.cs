@@ -1,0 +1,29 @@
+namespace Vandrelle.Content.Tests;
+
+internal sealed partial class ContentSweep
+{
+    /// <summary>Spawns every object that a level names, as the level would, and walks the shells of what is cut.</summary>
+    private void CheckMeshes()
+    {
+        var names = model.Levels.Defs.Concat(model.Levels.MysteryDefs).Concat(model.Levels.FortuneDefs).Concat(model.Levels.RewardDefs)
+            .Select(level => level.Object!).Distinct();
+
+        // Kept inactive, the trays start nothing of their own.
+        var stage = new SceneObject("sweep") { Active = false };
+        Scene.Add(stage);
+        foreach (var name in names.Where(Pooler.Contains))
+        {
+            var tray = Pooler.Spawn<TrayNew>(name, stage);
+            foreach (var thing in tray?.SceneObject.GetAllBelow<ObjectBase>(includeInactive: true) ?? [])
+            {
+                foreach (var renderer in thing.ObjectHolder.GetAllBelow<MeshRenderer>(includeInactive: true))
+                {
+                    if (renderer.Mesh is { } mesh && MeshAssert.OpenSubmeshes(mesh) is [_, ..] open)
+                        faults.Add($"{name}: submesh {string.Join(", ", open)} of {renderer.SceneObject.Name} is open.");
+                }
+            }
+            tray?.Destroy();
+        }
+        stage.Destroy();
+    }
+}
