@@ -2,8 +2,10 @@ namespace Vandrelle.Content.Tests;
 
 internal sealed partial class ContentSweep
 {
-    /// <summary>Spawns every object that a level names, as the level would, and walks the shells of what is cut.</summary>
-    private void CheckMeshes()
+    /// <summary>
+    /// Spawns every blade, and every object that a level names, as the level would; walks the shells of what is cut.
+    /// </summary>
+    private void CheckTemplates()
     {
         var names = model.Levels.Defs.Concat(model.Levels.MysteryDefs).Concat(model.Levels.FortuneDefs).Concat(model.Levels.RewardDefs)
             .Select(level => level.Object!).Distinct();
@@ -24,6 +26,8 @@ internal sealed partial class ContentSweep
             }
             tray?.Destroy();
         }
+        foreach (var blade in model.Blades.Defs.Where(blade => Pooler.Contains(blade.Model)))
+            Pooler.Spawn<Blade>(blade.Model, stage)?.Destroy();
         stage.Destroy();
     }
 }

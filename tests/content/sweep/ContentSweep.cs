@@ -8,8 +8,8 @@ namespace Vandrelle.Content.Tests;
 
 /// <summary>
 /// Reads the sheets of a started game as the game does, and names every fault of its content with the row or the
-/// template where it lies: a name that leads nowhere, a missing picture or text, placeholders that differ between
-/// languages, a character that no font of its language can draw, and a mesh that is not closed.
+/// template where it lies: a name that leads nowhere, a missing picture, sound or text, placeholders that differ
+/// between languages, a character that no font of its language can draw, and a mesh that is not closed.
 /// </summary>
 internal sealed partial class ContentSweep
 {
@@ -25,16 +25,22 @@ internal sealed partial class ContentSweep
         keys = [.. texts.Where(row => row.Get(Translations.FIELD_GROUP) is null).Select(Key)];
     }
 
-    public static List<string> Faults(ControllerModel model)
+    public static List<string> Faults(Play game)
     {
+        var model = game.Model;
         var sweep = new ContentSweep(model);
         foreach (var sheet in new[] { model.Settings.sheetLevels, model.Settings.sheetMystery })
             foreach (var row in Rows(sheet).Where(row => row.Get("ENABLED", false))) sweep.CheckLevel(sheet!, row);
         sweep.CheckBlades();
+        sweep.CheckBladeRoutes();
         sweep.CheckWheels();
         sweep.CheckTexts();
         sweep.CheckGlyphs();
-        sweep.CheckMeshes();
+        sweep.CheckTemplates();
+
+        // What the templates load as they are built, they report only as warnings.
+        sweep.faults.AddRange(game.Warnings.Where(warning => warning.StartsWith("The sound", StringComparison.Ordinal)
+            || warning.StartsWith("Cannot load a picture", StringComparison.Ordinal)).Distinct());
         return sweep.faults;
     }
 

@@ -11,7 +11,7 @@ public sealed class ContentTests
     {
         using var game = Play.NewPlayer();
 
-        Assert.Equal([], ContentSweep.Faults(game.Model));
+        Assert.Equal([], ContentSweep.Faults(game));
     }
 
     // Were the sweep blind to any of these, the test above could not fail on it.
@@ -29,13 +29,15 @@ public sealed class ContentTests
     [InlineData("TRANSLATIONS", "\tЗагрузка…\t", "\t\t", "TRANSLATIONS row loading: there is no RU text.")]
     [InlineData("TRANSLATIONS", "\tNiveau {0}\t", "\tNiveau {1}\t", "TRANSLATIONS row level: FR has the placeholders '{1}'")]
     [InlineData("TRANSLATIONS", "\tChargement…\t", "\tChargement ☃\t", "TRANSLATIONS row loading: Nunito-Black in FR cannot draw '☃'.")]
+    [InlineData("SETTINGS", "KEYS_ENABLED\tTRUE", "KEYS_ENABLED\tFALSE", "BLADES row 20: nothing hands out this KEYS blade.")]
+    [InlineData("MYSTERY", "\tPlasma\t", "\t\t", "BLADES row 16: nothing hands out this PRIZE blade.")]
     public void A_fault_planted_in_a_sheet_is_named_with_its_row(string sheet, string shipped, string planted, string fault)
     {
         var text = File.ReadAllText(Path.Combine(Assets.Locate(), "sheets", $"{sheet}.tsv"));
         Assert.Contains(shipped, text);
         using var game = new Play { Sheets = { [sheet] = text.Replace(shipped, planted) } }.Start();
 
-        Assert.Contains(ContentSweep.Faults(game.Model), line => line.StartsWith(fault, StringComparison.Ordinal));
+        Assert.Contains(ContentSweep.Faults(game), line => line.StartsWith(fault, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -48,6 +50,15 @@ public sealed class ContentTests
         }
         using var game = new Play { Pools = [new("Lemon", () => ObjectKit.Tray(ObjectKit.Sliceable(Holed)))] }.Start();
 
-        Assert.Contains("Lemon: submesh 0 of model is open.", ContentSweep.Faults(game.Model));
+        Assert.Contains("Lemon: submesh 0 of model is open.", ContentSweep.Faults(game));
+    }
+
+    [Fact]
+    public void An_object_whose_sound_is_missing_is_named()
+    {
+        static SceneObject Squelching() => ObjectKit.Tray().With(new AudioSource { Clip = AudioClip.Load("squelch") });
+        using var game = new Play { Pools = [new("Kiwi", Squelching)] }.Start();
+
+        Assert.Contains(ContentSweep.Faults(game), line => line.StartsWith("The sound sounds/squelch.wav is missing", StringComparison.Ordinal));
     }
 }
