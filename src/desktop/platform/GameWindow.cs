@@ -111,7 +111,8 @@ internal sealed unsafe class GameWindow : IDisposable
         // The system reads rows from the top, and the texture keeps its bottom row first.
         var (width, height) = (picture.Width, picture.Height);
         var rows = new Color32[width * height];
-        for (var y = 0; y < height; y++) picture.Pixels.Slice(y * width, width).CopyTo(rows.AsSpan((height - 1 - y) * width, width));
+        for (var y = 0; y < height; y++)
+            picture.Pixels.Slice(y * width, width).CopyTo(rows.AsSpan((height - 1 - y) * width, width));
 
         fixed (Color32* pixels = rows)
         {

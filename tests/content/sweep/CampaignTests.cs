@@ -10,7 +10,8 @@ public sealed class CampaignTests
         using var game = Play.NewPlayer();
         var model = game.Model;
 
-        var isDone = new Bot(game).PlayUntil(() => model.MysteryObjects.All(mystery => mystery.State >= MysteryState.LOCKED), 3600);
+        var isDone = new Bot(game).PlayUntil(
+            () => model.MysteryObjects.All(mystery => mystery.State >= MysteryState.LOCKED), seconds: 3600);
 
         Assert.True(isDone, string.Join(", ", model.MysteryObjects.Select(mystery => $"{mystery.Def.Object} {mystery.State}")));
         Assert.Equal(model.Levels.MysteryDefs.Count, model.MysteryObjects.Count);

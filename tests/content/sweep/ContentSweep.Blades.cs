@@ -15,9 +15,10 @@ internal sealed partial class ContentSweep
         {
             var isReachable = blade.Source switch
             {
-                BladeSource.WHEEL => settings.HasWheel
-                    && model.Wheels.Defs.Any(spin => spin.Rewards.Any(prize => prize is { Type: WheelsRewardType.BLADE, Weight: > 0 })),
-                BladeSource.PRIZE => model.Levels.MysteryDefs.Any(mystery => mystery is { BladeUnlock: > 0 } && mystery.BladeId == blade.Model),
+                BladeSource.WHEEL => settings.HasWheel && model.Wheels.Defs.Any(spin =>
+                    spin.Rewards.Any(prize => prize is { Type: WheelsRewardType.BLADE, Weight: > 0 })),
+                BladeSource.PRIZE => model.Levels.MysteryDefs.Any(mystery =>
+                    mystery is { BladeUnlock: > 0 } && mystery.BladeId == blade.Model),
                 BladeSource.FOMO => settings.FomoLevels?.Count >= fomoBlades,
                 BladeSource.KEYS => settings.KeysEnabled,
                 BladeSource.TIMED => settings.TimedEnabled && HandsOutABlade(settings.TimedRewards),

@@ -7,7 +7,8 @@ internal sealed partial class ContentSweep
     /// </summary>
     private void CheckTemplates()
     {
-        var names = model.Levels.Defs.Concat(model.Levels.MysteryDefs).Concat(model.Levels.FortuneDefs).Concat(model.Levels.RewardDefs)
+        var levels = model.Levels;
+        var names = levels.Defs.Concat(levels.MysteryDefs).Concat(levels.FortuneDefs).Concat(levels.RewardDefs)
             .Select(level => level.Object!).Distinct();
 
         // Kept inactive, the trays start nothing of their own.

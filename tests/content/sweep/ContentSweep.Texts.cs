@@ -16,12 +16,16 @@ internal sealed partial class ContentSweep
             {
                 if (row.Get(language) is not { } text) faults.Add($"{where} row {Key(row)}: there is no {language} text.");
                 else if (Placeholders(text) != english)
-                    faults.Add($"{where} row {Key(row)}: {language} has the placeholders '{Placeholders(text)}', English '{english}'.");
+                {
+                    faults.Add(
+                        $"{where} row {Key(row)}: {language} has the placeholders '{Placeholders(text)}', English '{english}'.");
+                }
             }
         }
         foreach (var group in new[] { Translations.GROUP_CONGRATS, Translations.GROUP_FORTUNE })
         {
-            var rows = texts.Where(row => string.Equals(row.Get(Translations.FIELD_GROUP), group, StringComparison.OrdinalIgnoreCase));
+            var rows = texts.Where(row =>
+                string.Equals(row.Get(Translations.FIELD_GROUP), group, StringComparison.OrdinalIgnoreCase));
             foreach (var language in Languages.Where(language => !rows.Any(row => row.Get(language) is not null)))
                 faults.Add($"{where}: there are no {group} texts in {language}.");
         }
@@ -40,8 +44,8 @@ internal sealed partial class ContentSweep
                 if ((row.Get(code) ?? row.Get(Translations.DEFAULT_LANGUAGE)) is not { } text) continue;
                 foreach (var font in new[] { translations.PrimaryFont!, translations.SecondaryFont! })
                 {
-                    if (font.MissingCharacters(text) is { Length: > 0 } missing)
-                        faults.Add($"{model.Settings.sheetTranslations} row {Key(row)}: {font} in {code} cannot draw '{missing}'.");
+                    if (font.MissingCharacters(text) is not { Length: > 0 } missing) continue;
+                    faults.Add($"{model.Settings.sheetTranslations} row {Key(row)}: {font} in {code} cannot draw '{missing}'.");
                 }
             }
         }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Vandrelle.Parser;
 using System.Text.RegularExpressions;
+using Vandrelle.Parser;
 using static Vandrelle.Game.Data.BladeDef;
 using static Vandrelle.Game.Data.WheelsReward;
 
@@ -91,7 +91,8 @@ internal sealed partial class ContentSweep
         var wheelBlades = model.HiddenBlades(BladeSource.WHEEL).ToList();
         for (var won = 0; won <= wheelBlades.Count; won++)
         {
-            foreach (var (i, blade) in wheelBlades.Index()) blade.State = i < won ? BladeData.BladeState.UNLOCKED : BladeData.BladeState.HIDDEN;
+            foreach (var (i, blade) in wheelBlades.Index())
+                blade.State = i < won ? BladeData.BladeState.UNLOCKED : BladeData.BladeState.HIDDEN;
             if (model.Wheels.GetSpin() is { } spin && EmptySlots(spin, wheelBlades.Count - won) is > 0 and var empty)
                 faults.Add($"{model.Settings.sheetWheel}: with {won} of its blades won, the wheel shows {empty} empty slots.");
         }
@@ -104,8 +105,10 @@ internal sealed partial class ContentSweep
         var empty = 0;
         foreach (var prize in spin.Rewards)
         {
-            if (prize.Type == WheelsRewardType.COIN ? prize.AmountRange.Max <= 0 : prize.Type == WheelsRewardType.NONE || bladesLeft == 0)
-                empty++;
+            var isEmpty = prize.Type == WheelsRewardType.COIN
+                ? prize.AmountRange.Max <= 0
+                : prize.Type == WheelsRewardType.NONE || bladesLeft == 0;
+            if (isEmpty) empty++;
             else if (prize.Type == WheelsRewardType.BLADE) bladesLeft--;
         }
         return empty;
@@ -123,7 +126,8 @@ internal sealed partial class ContentSweep
             faults.Add($"{where}: there is no picture {path}.");
     }
 
-    private static string Key(TSVParser.Line row) => row.Get(Translations.FIELD_ID) ?? row.Get(Translations.DEFAULT_LANGUAGE) ?? "";
+    private static string Key(TSVParser.Line row) =>
+        row.Get(Translations.FIELD_ID) ?? row.Get(Translations.DEFAULT_LANGUAGE) ?? "";
 
     private static List<TSVParser.Line> Rows(string? sheet)
     {
