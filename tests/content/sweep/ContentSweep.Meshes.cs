@@ -3,13 +3,12 @@ namespace Vandrelle.Content.Tests;
 internal sealed partial class ContentSweep
 {
     /// <summary>
-    /// Spawns every blade, and every object that a level names, as the level would; walks the shells of what is cut.
+    /// Spawns every blade, and every object that a level names, as the level would; walks the shells of what is cut,
+    /// and notes the effects that each object is set to play.
     /// </summary>
     private void CheckTemplates()
     {
-        var levels = model.Levels;
-        var names = levels.Defs.Concat(levels.MysteryDefs).Concat(levels.FortuneDefs).Concat(levels.RewardDefs)
-            .Select(level => level.Object!).Distinct();
+        var names = AllLevels.Select(level => level.Object!).Distinct();
 
         // Kept inactive, the trays start nothing of their own.
         var stage = new SceneObject("sweep") { Active = false };
@@ -17,6 +16,12 @@ internal sealed partial class ContentSweep
         foreach (var name in names.Where(Pooler.Contains))
         {
             var tray = Pooler.Spawn<TrayNew>(name, stage);
+            var (entries, idles) = effects[name] = new([], []);
+            foreach (var thing in tray?.SceneObject.GetAllBelow<ObjectSlice>(includeInactive: true) ?? [])
+            {
+                entries.Add(thing.entryEffectType);
+                idles.Add(thing.idleEffectType);
+            }
             foreach (var thing in tray?.SceneObject.GetAllBelow<ObjectBase>(includeInactive: true) ?? [])
             {
                 foreach (var renderer in thing.ObjectHolder.GetAllBelow<MeshRenderer>(includeInactive: true))

@@ -37,6 +37,7 @@ internal sealed partial class ContentSweep
         sweep.CheckTexts();
         sweep.CheckGlyphs();
         sweep.CheckTemplates();
+        sweep.CheckVariety();
 
         // What the templates load as they are built, they report only as warnings.
         sweep.faults.AddRange(game.Warnings.Where(warning => warning.StartsWith("The sound", StringComparison.Ordinal)
@@ -125,6 +126,9 @@ internal sealed partial class ContentSweep
         if (Assets.ReadBytes(file + ".png") is null && Assets.ReadText(file + ".svg") is null)
             faults.Add($"{where}: there is no picture {path}.");
     }
+
+    private List<LevelDef> AllLevels =>
+        [.. model.Levels.Defs, .. model.Levels.MysteryDefs, .. model.Levels.FortuneDefs, .. model.Levels.RewardDefs];
 
     private static string Key(TSVParser.Line row) =>
         row.Get(Translations.FIELD_ID) ?? row.Get(Translations.DEFAULT_LANGUAGE) ?? "";

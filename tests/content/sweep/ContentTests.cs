@@ -31,6 +31,8 @@ public sealed class ContentTests
     [InlineData("TRANSLATIONS", "\tChargement…\t", "\tChargement ☃\t", "TRANSLATIONS row loading: Nunito-Black in FR")]
     [InlineData("SETTINGS", "KEYS_ENABLED\tTRUE", "KEYS_ENABLED\tFALSE", "BLADES row 20: nothing hands out this KEYS blade.")]
     [InlineData("MYSTERY", "\tPlasma\t", "\t\t", "BLADES row 16: nothing hands out this PRIZE blade.")]
+    [InlineData("LEVELS", "\tSUBMESH_CUT\t", "\tSLICE_COUNT\t", "LEVELS: no level plays the mode SUBMESH_CUT.")]
+    [InlineData("LEVELS", "\tCAMERA_ORBIT\t", "\tCAMERA_ORBITS\t", "LEVELS: no level lets the camera orbit.")]
     public void A_fault_planted_in_a_sheet_is_named_with_its_row(string sheet, string shipped, string planted, string fault)
     {
         var text = File.ReadAllText(Path.Combine(Assets.Locate(), "sheets", $"{sheet}.tsv"));
