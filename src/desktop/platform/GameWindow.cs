@@ -40,6 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (exactSize is null) SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_GL_SetSwapInterval(1);
+        ShowIcon();
     }
 
     public Vector2 PixelSize
@@ -100,6 +101,26 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
+    }
+
+    /// <summary>The picture in the title bar and the task bar. A window without one still works.</summary>
+    private void ShowIcon()
+    {
+        if (Pictures.Load("window-icon")?.Texture is not { } picture) return;
+
+        // The system reads rows from the top, and the texture keeps its bottom row first.
+        var (width, height) = (picture.Width, picture.Height);
+        var rows = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+            picture.Pixels.Slice(y * width, width).CopyTo(rows.AsSpan((height - 1 - y) * width, width));
+
+        fixed (Color32* pixels = rows)
+        {
+            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
+            if (surface == null) return;
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     private static (int, int) FitToDisplay()

@@ -2,9 +2,16 @@ namespace Vandrelle.Content.Tests;
 
 internal static class MeshAssert
 {
-    /// <summary>In each submesh, every edge is walked as often one way as the other.</summary>
     public static void Closed(Mesh mesh, string name = "The mesh")
     {
+        var open = OpenSubmeshes(mesh);
+        Assert.True(open is [], $"{name} is open in submesh {string.Join(", ", open)}.");
+    }
+
+    /// <summary>The submeshes in which some edge is not walked as often one way as the other.</summary>
+    public static List<int> OpenSubmeshes(Mesh mesh)
+    {
+        var open = new List<int>();
         for (var submesh = 0; submesh < mesh.SubmeshCount; submesh++)
         {
             var indices = mesh.GetIndices(submesh);
@@ -15,7 +22,8 @@ internal static class MeshAssert
                 balance[(from, to)] = balance.GetValueOrDefault((from, to)) + 1;
                 balance[(to, from)] = balance.GetValueOrDefault((to, from)) - 1;
             }
-            Assert.True(balance.Values.All(count => count == 0), $"{name} is open in submesh {submesh}.");
+            if (balance.Values.Any(count => count != 0)) open.Add(submesh);
         }
+        return open;
     }
 }

@@ -76,9 +76,11 @@ internal static class Workshop
     {
         var inside = (Finish.Flesh with { Grain = 0 }).Around(at => Marbling(new(0.3f, at.Y * 0.5f, at.X * 0.6f))
             .Under(Color.White.WithAlpha(0.75f), MathF.Abs(Flat.Specks(at, 5, 0.25f, 0.5f)) - 0.005f, 0.005f));
+        // Worn smooth outside: the swirls show in full only where it is cut.
         var bar = Sculpt(point => Clay.Carve(0.05f, Clay.Brick(point, default, new(2.1f, 1, 1.25f), 0.28f),
             Clay.Egg(point, new(0, 0.56f, 0), new(0.7f, 0.13f, 0.36f))),
-            new(-1.06f, -0.52f, -0.64f), new(1.06f, 0.52f, 0.64f), cell: 0.07f).Painted(Marbling);
+            new(-1.06f, -0.52f, -0.64f), new(1.06f, 0.52f, 0.64f), cell: 0.07f)
+            .Painted(point => Color.Lerp(Color.Hex(0xA8EAEE), Marbling(point), 0.35f));
         var star = Extrude(Outline.Polar(30, angle => 0.2f - 0.07f * MathF.Cos(5 * angle)), 0.12f, bevel: 0.025f)
             .Turned(0, 40, 0);
         var foam = Shape.Join(Enumerable.Range(0, 7).Select(i =>

@@ -3,7 +3,7 @@ using static Vandrelle.Content.Shapes.ShapeKit;
 
 namespace Vandrelle.Content.Objects;
 
-/// <summary>Toys with a surprise in them: a mystery object and the two reward levels.</summary>
+/// <summary>Toys with a surprise in them.</summary>
 internal static class Toys
 {
     private static readonly Color Eye = Color.Hex(0x35233D);

@@ -17,8 +17,9 @@ internal static class Treasures
     private static Model Geode()
     {
         var rock = Ball(0.72f, 64).Scaled(1.35f, 1, 1).Bumpy(0.09f, 2.5f).Bumpy(0.04f, 8)
-            .Painted(point => Flat.Ramp(0.5f + 0.8f * Noise.Layered(point * 5), 0x75628A, 0x9C8AA6, 0xC7B8BF)
-                .Under(Color.Hex(0xD99CFF), MathF.Abs(Noise.Smooth(point * 2.2f)) - 0.05f, 0.06f));
+            // A dull, sandy crust, so that the crystals come as a surprise.
+            .Painted(point => Flat.Ramp(0.5f + 0.8f * Noise.Layered(point * 5), 0x7D6E66, 0xA3968A, 0xCFC3B2)
+                .Under(Color.Hex(0xB7A2C9), MathF.Abs(Noise.Smooth(point * 2.2f)) - 0.03f, 0.04f));
         var hollow = Ball(0.33f, 22).Scaled(1.9f, 1, 1).Raised(point => 0.07f * Noise.Smooth(point * 40))
             .Painted(point => Flat.Ramp(0.5f + Noise.Smooth(point * 23), 0x7B2FE0, 0xB56BFF, 0xF2D6FF)).Faceted();
         var agate = Finish.Glaze.Around(at =>

@@ -57,10 +57,14 @@ internal static class Paging
     public static UiRect Strip(Tone tone, float size, out Label caption, string? icon = null)
     {
         var (radius, lip, iconRoom) = (size * 0.6f, size * 0.2f, icon is null ? 0 : size * 1.3f);
+
+        // The caption begins where the icon ends, so that a long word shrinks rather than runs under it.
+        var captionStart = icon is null ? 6 : size * 0.3f + iconRoom + 2;
         var strip = Fill(
             Panel(tone.Lip, radius).Stretch(),
             Panel(tone.Face, radius).Stretch(new(0, 0, 0, lip)),
-            Text(Small(Lettering.Outlined(size, tone.Lip.Deepened())), Color.White, 0, 0).Stretch(new(6 + iconRoom, 6, 0, lip)).Out(out caption));
+            Text(Small(Lettering.Outlined(size, tone.Lip.Deepened())), Color.White, 0, 0)
+                .Stretch(new(captionStart, 6, 0, lip)).Out(out caption));
         return icon is null ? strip : strip.Holding(Icon(icon, iconRoom).Pinned(Alignment.MiddleLeft, size * 0.3f, lip / 2));
     }
 
