@@ -148,7 +148,7 @@ public class SharpeningTests
     }
 
     /// <summary>The screen points of the lower left and the upper right corner of an upright rectangle.</summary>
-    private static (Vector2 Low, Vector2 High) Corners(UiRect rect)
+    internal static (Vector2 Low, Vector2 High) Corners(UiRect rect)
     {
         var middle = rect.ScreenCenter;
         var (origin, across) = (rect.ScreenToLocal(middle), rect.ScreenToLocal(middle + Vector2.UnitX));
