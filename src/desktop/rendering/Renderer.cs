@@ -140,6 +140,13 @@ internal sealed class Renderer : IRenderDevice, IDisposable
 
     private void WarmUp()
     {
+        // A picture that a camera draws into has a format of its own, for which a software renderer builds its shaders again.
+        using (var picture = new GpuTarget(gpu.Gl, new RenderTexture(1, 1)))
+        {
+            scene.WarmUp(picture.Draft.Handle);
+            picture.Finish();
+        }
+
         BindWindow(1, 1);
         scene.WarmUp(smooth?.Samples.Handle ?? 0);
         canvas.WarmUp();

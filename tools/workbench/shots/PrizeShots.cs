@@ -44,17 +44,23 @@ internal static class PrizeShots
     { Save = new() { keys = 3 }, Settings = ["KEYS_ENABLED=TRUE"] };
 
     /// <summary>The current blade, dull; rubbed, the sander has been dragged across it once.</summary>
-    private static Shot Sharpening(bool rubbed) => Shot.Of<DialogSharpening>((dialog, game) =>
-    {
-        var blade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
-        (blade.State, game.Model.CurrentBlade) = (BladeData.BladeState.UNLOCKED, blade);
-        dialog.Init(blade);
-        if (!rubbed) return;
+    private static Shot Sharpening(bool rubbed) => Shot.Of<DialogSharpening>(
+        (dialog, game) => dialog.Init(game.Model.CurrentBlade),
+        setUp: game =>
+        {
+            // Handing the player a blade is not the bench's cost.
+            var blade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
+            (blade.State, game.Model.CurrentBlade) = (BladeData.BladeState.UNLOCKED, blade);
+            game.Step();
+        },
+        then: rubbed ? Rub : null);
 
-        game.Wait(1.5f);
+    private static void Rub(DialogSharpening dialog, Play game)
+    {
         var middle = dialog.RTImage.UiRect.ScreenCenter;
         game.Drag(middle - new Vector2(160, 120), middle + new Vector2(160, 140), frames: 40);
-    }, seconds: 2);
+        game.Wait(1);
+    }
 
     /// <summary>A wheel of every kind of prize, for a player with that many free spins.</summary>
     private static Shot Wheel<T>(int spins) where T : WheelDialog => Shot.Of<T>((dialog, game) =>

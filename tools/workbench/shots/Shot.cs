@@ -27,8 +27,12 @@ public sealed record Shot(string Name, Action<Play> Stage)
     /// Opens a dialog through the stack, and gives it time to settle. The cost of the frames meanwhile goes to standard error,
     /// so that a screen that hitches as it opens shows up.
     /// </summary>
-    public static Shot Of<T>(Action<T, Play> init, float seconds = 2) where T : DialogBase => new(typeof(T).Name, game =>
+    /// <param name="setUp">Brings the game to where the dialog opens, before the clock starts.</param>
+    /// <param name="then">What is done in the dialog once it has settled, untimed.</param>
+    public static Shot Of<T>(Action<T, Play> init, float seconds = 2, Action<Play>? setUp = null, Action<T, Play>? then = null)
+        where T : DialogBase => new(typeof(T).Name, game =>
     {
+        setUp?.Invoke(game);
         game.Round.SetPaused(true);
         var start = Stopwatch.GetTimestamp();
         game.Hud.DialogView.AddDialog<T>(dialog => init(dialog, game));
@@ -44,6 +48,7 @@ public sealed record Shot(string Name, Action<Play> Stage)
         var after = frames.Skip(1).Order().ToList();
         Console.Error.WriteLine(FormattableString.Invariant(
             $"{typeof(T).Name}: opening frame {frames[0]:0.0} ms, then longest {after[^1]:0.0} ms, median {after[after.Count / 2]:0.0} ms"));
+        if (then is not null) then(game.Dialog<T>(), game);
     });
 
     /// <summary>The game for this picture, not started yet.</summary>

@@ -23,12 +23,15 @@ public static partial class HudScreens
         return PlainButton(face, out button).Named(name);
     }
 
-    /// <summary>A speech bubble whose tip touches the right side of its parent.</summary>
-    private static UiRect LevelsHint(out FadeGroup hint) => Box(380, 116,
-            Panel(Palette.Purple, 8).Sized(44, 44).Straddling(Alignment.MiddleLeft, 2).Tilted(45),
+    /// <summary>
+    /// A speech bubble whose tip touches the right side of its parent. It sits high and narrow, since the resting blade slants
+    /// down to the left beneath it.
+    /// </summary>
+    private static UiRect LevelsHint(out FadeGroup hint) => Box(300, 116,
+            Panel(Palette.Purple, 8).Sized(44, 44).Straddling(Alignment.MiddleLeft, 2, -36).Tilted(45),
             Panel(Palette.Purple, 36).Stretch(),
-            Text(Lettering.Strong(40), Color.White, 344, 104))
-        .Named("LevelsHint").Straddling(Alignment.MiddleRight, 232, 4).Having(out hint);
+            Text(Lettering.Strong(40), Color.White, 264, 104))
+        .Named("LevelsHint").Straddling(Alignment.MiddleRight, 192, 40).Having(out hint);
 
     private static UiRect KeysButton(out ButtonKeys button)
     {

@@ -7,6 +7,12 @@ public static partial class HudScreens
 {
     private const float Edge = 28;
 
+    /// <summary>The blade rests across the upper right corner: the coins stay above its handle, the right column below it.</summary>
+    private const float AboveTheBlade = 18;
+
+    /// <inheritdoc cref="AboveTheBlade"/>
+    private const float BelowTheBlade = 300;
+
     /// <summary>Above the dialogs, and below the confetti.</summary>
     private const int CounterOnTop = 20;
 
@@ -48,14 +54,14 @@ public static partial class HudScreens
                     MenuButton("ButtonBlades", "blade", out var blades, out var bladesBadge),
                     MenuButton("ButtonLevels", "levels", out var levels, out var levelsBadge).Holding(LevelsHint(out var hint)),
                     MenuButton("ButtonWheel", "wheel", out var wheel, out var wheelBadge)),
-                Stack(Alignment.UpperRight, -Edge, -146, Side,
+                Stack(Alignment.UpperRight, -Edge, -BelowTheBlade, Side,
                     KeysButton(out var keys),
                     PrizeButton(out var prize),
                     PlainButton(PictureFace(Tone.Quiet, "icons/sharpen", Side), out var sharpening).Named("ButtonSharpening"))
                     .As(out var rightSide))
                 .Having(out FadeGroup buttons),
             Fill().Named("Floating offer").As(out var floating),
-            CoinCounter(out var coins).Pinned(Alignment.UpperRight, -Edge, -38),
+            CoinCounter(out var coins).Pinned(Alignment.UpperRight, -Edge, -AboveTheBlade),
             DebugScreens.Panel(),
             DialogStack(out var dialogs));
 

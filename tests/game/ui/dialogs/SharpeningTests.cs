@@ -77,6 +77,25 @@ public class SharpeningTests
     }
 
     [Fact]
+    public void The_rust_is_laid_before_the_bench_shows_every_time_it_opens()
+    {
+        using var game = Start();
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Tap("ButtonSharpening");
+            var dialog = game.Dialogs.OfType<DialogSharpening>().Single();
+            Assert.Null(dialog.rtRust);
+            while (dialog.CanvasGroup.Alpha == 0) game.Step();
+
+            Assert.NotNull(dialog.rtRust);
+            Assert.Equal(dialog.rtRust, dialog.RTImage.Material?.GetTexture("_RustTex"));
+            Assert.Equal(1, dialog.painter.GetPercentageDone());
+            game.Dialog<DialogSharpening>();
+            game.Tap("ButtonExit").UntilNoDialogs();
+        }
+    }
+
+    [Fact]
     public void Leaving_keeps_the_blade_dull()
     {
         using var game = Start();
@@ -129,7 +148,7 @@ public class SharpeningTests
     }
 
     /// <summary>The screen points of the lower left and the upper right corner of an upright rectangle.</summary>
-    private static (Vector2 Low, Vector2 High) Corners(UiRect rect)
+    internal static (Vector2 Low, Vector2 High) Corners(UiRect rect)
     {
         var middle = rect.ScreenCenter;
         var (origin, across) = (rect.ScreenToLocal(middle), rect.ScreenToLocal(middle + Vector2.UnitX));

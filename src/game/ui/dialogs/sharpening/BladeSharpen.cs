@@ -15,7 +15,7 @@ public sealed class BladeSharpen : Poolable
     /// <summary>The parts that rust.</summary>
     public required IReadOnlyList<ModelMaterial> models { get; init; }
 
-    /// <summary>How thick the rust lies, 0..1, at a point of the picture. It is called on several threads.</summary>
+    /// <summary>How thick the rust lies, 0..1, at a point of the picture.</summary>
     public Func<Vector2, float> RustPattern { get; init; } = _ => 1;
 
     public BladeData? Data { get; private set; }
@@ -43,14 +43,14 @@ public sealed class BladeSharpen : Poolable
         foreach (var model in models) model.renderer.OwnMaterials().ElementAtOrDefault(model.Index)?.Set("_Rust", 0);
     }
 
-    /// <summary>The rust that the camera sees, in the alpha of a picture of its size.</summary>
-    public Texture RenderRust(Camera camera)
+    /// <summary>Takes down the steel that the camera sees now, and a fresh lie of the rust over it.</summary>
+    internal (RustMask Mask, Func<Vector2, float> RustAt) ProjectRust(Camera camera, int width, int height)
     {
-        var mask = new RustMask(camera, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+        var mask = new RustMask(width, height);
         foreach (var renderer in Renderers)
-            mask.Draw(renderer, submesh => models.Any(model => model.renderer == renderer && model.Index == submesh));
-        var shift = new Vector2(Chance.Between(0, 10), Chance.Between(0, 10));
-        return mask.ToTexture(point => RustPattern(point + shift));
+            mask.Project(camera, renderer, submesh => models.Any(model => model.renderer == renderer && model.Index == submesh));
+        var (shift, pattern) = (new Vector2(Chance.Between(0, 10), Chance.Between(0, 10)), RustPattern);
+        return (mask, point => pattern(point + shift));
     }
 
     public override void Destroy()

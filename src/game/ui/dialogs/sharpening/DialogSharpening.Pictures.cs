@@ -5,7 +5,16 @@ public sealed partial class DialogSharpening
 {
     private const string RustTexture = "_RustTex";
 
+    /// <summary>Frames over which the rust is painted. The dialog stays clear for longer than that before it fades in.</summary>
+    private const int RustSteps = 12;
+
+    /// <summary>Kept from one opening to the next: the same blade looks the same on the bench.</summary>
     private RenderTexture? rt;
+
+    /// <summary>The blade that <see cref="rt"/> shows at rest; none while it shows anything else.</summary>
+    private string? drawnBlade;
+
+    private IEnumerator<int>? pictures;
 
     /// <summary>Disabled between its renders.</summary>
     public required Camera cameraUI { get; init; }
@@ -26,38 +35,85 @@ public sealed partial class DialogSharpening
         camera.SceneObject.LocalPosition += model.Data?.Def.SharpeningOffset ?? default;
     }
 
+    /// <summary>
+    /// Makes both pictures over the first frames, while the dialog is still clear: the whole of it in one frame would be a
+    /// hitch the player feels.
+    /// </summary>
     public void BuildRenderTextures()
     {
-        if (blade is null || RTImage.UiRect.Parent is not UiRect { Size: var area }) return;
-        cameraUI.Target = rt = new RenderTexture(Math.Max((int)area.X, 1), Math.Max((int)area.Y, 1));
+        if (blade is null || RTImage.UiRect.Parent is not UiRect { Size: var area } parent) return;
+        pictures = MakePictures(blade, area, PixelsOnScreen(parent)).GetEnumerator();
+        StartRoutine(DoMakePictures());
+    }
+
+    /// <summary>Done at once with what is left, should the dialog have come up before the frames ran out.</summary>
+    private void FinishPictures()
+    {
+        while (pictures?.MoveNext() == true) { }
+        pictures = null;
+    }
+
+    private IEnumerator<Wait> DoMakePictures()
+    {
+        while (pictures?.MoveNext() == true) yield return Wait.Frame;
+        pictures = null;
+    }
+
+    /// <param name="area">The rust has a pixel for each unit of the picture area, whatever the screen, so that play is the same.</param>
+    /// <param name="shown">The blade is drawn no finer than the screen shows it.</param>
+    private IEnumerable<int> MakePictures(BladeSharpen model, Vector2 area, Vector2 shown)
+    {
+        var size = Vector2.Min(shown, area);
+        var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+        var isDrawn = rt is { Width: var w, Height: var h } && (w, h) == (width, height) && drawnBlade == model.Data?.Def.Model;
+        if (!isDrawn)
+        {
+            rt?.Destroy();
+            (rt, drawnBlade) = (new RenderTexture(width, height), null);
+        }
+
+        cameraUI.Target = rt;
         RTImage.SceneObject.Get<AspectFitter>()?.Aspect = cameraUI.Aspect;
-        FocusCameraOnObject(cameraUI, blade, margin: 1);
+        FocusCameraOnObject(cameraUI, model, margin: 1);
+        model.SetRustMode(true);
+        var (mask, rustAt) = model.ProjectRust(cameraUI, Math.Max((int)area.X, 1), Math.Max((int)area.Y, 1));
+        model.SetRustMode(false);
+        yield return 0;
 
-        blade.SetRustMode(true);
-        rtRust = blade.RenderRust(cameraUI);
-        blade.SetRustMode(false);
-        cameraUI.Render();
+        if (!isDrawn)
+        {
+            cameraUI.Render();
+            drawnBlade = model.Data?.Def.Model;
+            yield return 0;
+        }
 
-        painter.Init(rtRust);
         RTImage.Texture = rt;
+        foreach (var step in mask.Paint(rustAt, RustSteps)) yield return step;
+
+        rtRust = mask.Texture;
+        painter.Init(rtRust);
         RTImage.Material?.Set(RustTexture, rtRust);
     }
+
+    /// <summary>The size of a rectangle in the screen's pixels.</summary>
+    private static Vector2 PixelsOnScreen(UiRect rect) =>
+        rect.WorldRect.Size * (rect.GetAbove<RootCanvas>()?.PixelsPerUnit ?? 1);
 
     /// <summary>Shows the blade off, live.</summary>
     public void RotateBlade()
     {
         // The last specks would hang in the air where the blade was.
         RTImage.Material?.Set(RustTexture, (Texture?)null);
-        (cameraUI.Target, cameraUI.Enabled) = (rt, true);
+        (cameraUI.Target, cameraUI.Enabled, drawnBlade) = (rt, true, null);
         blade?.SceneObject.TweenLocalAngles(new(0, -720, 0), 2).Eased(Ease.InOutCubic);
     }
 
     private void ReleasePictures()
     {
+        pictures = null;
         painter.Destroy();
-        rt?.Destroy();
         rtRust?.Destroy();
-        (cameraUI.Enabled, cameraUI.Target, RTImage.Texture, rt, rtRust) = (false, null, null, null, null);
+        (cameraUI.Enabled, cameraUI.Target, RTImage.Texture, rtRust) = (false, null, null, null);
         RTImage.Material?.Set(RustTexture, (Texture?)null);
     }
 }

@@ -111,6 +111,7 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
 
     protected override void OnShowEnd()
     {
+        FinishPictures();
         base.OnShowEnd();
         tutorialCanvas.TweenAlpha(1, 0.4f).Delayed(0.6f);
     }

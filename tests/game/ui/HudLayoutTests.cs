@@ -1,0 +1,68 @@
+namespace Vandrelle.Game.Tests;
+
+public class HudLayoutTests
+{
+    private static readonly string[] Buttons =
+        ["Title", "Coins", "ButtonSettings", "ButtonBlades", "ButtonLevels", "ButtonWheel", "ButtonKeys", "ButtonPrize", "ButtonSharpening"];
+
+    [Theory, InlineData(540, 960), InlineData(720, 960), InlineData(1280, 720)]
+    public void Nothing_of_the_hud_lies_over_the_blade_at_rest(int width, int height)
+    {
+        using var game = new Play
+        {
+            WindowSize = new(width, height),
+            Save = new() { level = 3, levelsCompleted = 30, keys = 2, wheelSpinsFree = 1 },
+            Settings = ["KEYS_ENABLED=TRUE", "SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE", "FOMO_LEVELS=0"],
+        }.Start();
+        game.Model.CurrentBlade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
+        game.Model.TimedEventManager.AddEvent("claimable", 0.1f, new() { RewardType = RewardData.Type.COINS, Value = 250 });
+        game.Model.TimedEventManager.AddEvent("running", 8, new() { RewardType = RewardData.Type.LEVEL, Value = 301 });
+        game.Wait(1.6f);
+
+        var steel = BladePixels(Scene.Roots.SelectMany(root => root.GetAllBelow<Blade>()).Single());
+        Assert.True(steel.Count > 1000, "The blade is in view.");
+        var rects = Buttons.Select(name => (name, game.Node(name) as UiRect))
+            .Concat(game.Hud.TimedEventButtons.Select(button => ("timed event", (UiRect?)button.UiRect)));
+        Assert.True(game.Hud.TimedEventButtons.Count >= 2);
+        foreach (var (name, rect) in rects)
+        {
+            var (low, high) = SharpeningTests.Corners(rect!);
+            var over = steel.Count(pixel => pixel.X >= low.X && pixel.X <= high.X && pixel.Y >= low.Y && pixel.Y <= high.Y);
+            Assert.True(over == 0, $"{name} lies over {over} pixels of the blade at {width}x{height}.");
+        }
+    }
+
+    /// <summary>The screen pixels, every second one, that the blade's triangles cover.</summary>
+    private static HashSet<(int X, int Y)> BladePixels(Blade blade)
+    {
+        var (camera, covered) = (Camera.Main!, new HashSet<(int X, int Y)>());
+        foreach (var renderer in blade.SceneObject.GetAllBelow<MeshRenderer>().Where(renderer => renderer.Enabled && renderer.Mesh is not null))
+        {
+            var points = Array.ConvertAll(renderer.Mesh!.Positions.ToArray(),
+                position => camera.WorldToScreen(renderer.SceneObject.PointToWorld(position)).XY());
+            for (var submesh = 0; submesh < renderer.Mesh.SubmeshCount; submesh++)
+            {
+                var indices = renderer.Mesh.GetIndices(submesh).ToArray();
+                for (var i = 0; i < indices.Length; i += 3) Cover(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], covered);
+            }
+        }
+        return covered;
+    }
+
+    private static void Cover(Vector2 a, Vector2 b, Vector2 c, HashSet<(int X, int Y)> covered)
+    {
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        for (var y = (int)low.Y & ~1; y <= high.Y; y += 2)
+        {
+            for (var x = (int)low.X & ~1; x <= high.X; x += 2)
+            {
+                var p = new Vector2(x, y);
+                var (d1, d2, d3) = (Cross(a, b, p), Cross(b, c, p), Cross(c, a, p));
+                if ((d1 >= 0 && d2 >= 0 && d3 >= 0) || (d1 <= 0 && d2 <= 0 && d3 <= 0)) covered.Add((x, y));
+            }
+        }
+    }
+
+    private static float Cross(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+}
