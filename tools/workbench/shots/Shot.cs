@@ -51,7 +51,7 @@ public sealed record Shot(string Name, Action<Play> Stage)
         if (then is not null) then(game.Dialog<T>(), game);
     });
 
-    /// <summary>The game for this picture, not started yet.</summary>
+    /// <summary>The game for this picture, not started yet, in the language of a column of the texts sheet.</summary>
     public Play Prepare(string language, Vector2 size) => new()
     {
         Save = Save,
@@ -60,7 +60,8 @@ public sealed record Shot(string Name, Action<Play> Stage)
         Levels = Levels,
         Mysteries = Mysteries,
         IsDevelopment = IsDevelopment,
-        Language = language,
+        // Every column but Japanese's is also the system's name for its language.
+        Language = language.Equals("JP", StringComparison.OrdinalIgnoreCase) ? "ja" : language,
         WindowSize = size,
     };
 }
