@@ -7,7 +7,7 @@ namespace Vandrelle.Game.Gameplay;
 /// </remarks>
 public static class FirstCut
 {
-    // Code called this often is compiled again, optimised, in the background before the first level is played.
+    // The runtime compiles code again, optimised, once it has been called this often.
     private const int Rounds = 40;
 
     private static bool isRehearsed;
