@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Vandrelle.Slicing;
 
@@ -9,6 +10,7 @@ public static class SlicerJobs
     /// The part of the mesh above the plane, or none if nothing is left, and its volume. It has the mesh's submeshes and,
     /// when caps are built, one more for the cap of each. Those in <paramref name="clearSubmeshes"/> come back empty.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (Mesh? Mesh, float Volume) Slice(
         Mesh mesh, VertexData vertexData, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null)
     {
@@ -83,6 +85,7 @@ public static class SlicerJobs
     }
 
     /// <summary>The mesh of the data, or none and a warning if it has no triangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Mesh? CreateMesh(List<SubmeshJobs> meshes, Vector3 offsetPivot)
     {
         if (!VertexBuffer.IsEnough(meshes.Sum(submesh => submesh.triangles.Count))) return null;

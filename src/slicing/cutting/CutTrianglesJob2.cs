@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vandrelle.Core;
 
 namespace Vandrelle.Slicing;
@@ -24,6 +25,7 @@ public struct CutTrianglesJob2 : IParallelJob, ICutOutput
     public static bool Intersect(SlicePlane pl, float dotA, Vector3 a, Vector3 b, out Vector3 q, out float abPercent) =>
         pl.Intersect(dotA, a, b, out q, out abPercent);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void Execute(int index) =>
         new TriangleSplitter<CutTrianglesJob2>(plane, VertexData, doSlice, capped, this).Split(Triangles[index]);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vandrelle.Slicing;
 
 /// <summary>Drains a queue into a list.</summary>
@@ -6,6 +7,7 @@ public struct FillArrayJob<T> : IJob where T : unmanaged
     public NativeQueueEx<T> Queue;
     public NativeList<T> List;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void Execute()
     {
         while (Queue.TryDequeue(out var item))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vandrelle.Core;
 using static Vandrelle.Slicing.SideOfPlane;
 
@@ -64,6 +65,7 @@ internal readonly struct JobCutter : IDisposable
         public void Add(in Edge edge) => outline.Add(edge);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepUpper(NativeList<Triangle> triangles, SlicePlane plane)
     {
         var all = triangles.Span;
@@ -84,6 +86,7 @@ internal readonly struct JobCutter : IDisposable
         triangles.Resize(count);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void TakeCrossing(NativeList<Triangle> triangles, SlicePlane plane)
     {
         var all = triangles.Span;

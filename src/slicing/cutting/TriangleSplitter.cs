@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Vandrelle.Slicing.SideOfPlane;
 
 namespace Vandrelle.Slicing;
@@ -21,6 +22,7 @@ internal struct TriangleSplitter<TOutput>(SlicePlane plane, VertexData flags, bo
 {
     public TOutput Output = output;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Split(in Triangle t)
     {
         switch (plane.SideOf(t.A.pos), plane.SideOf(t.B.pos), plane.SideOf(t.C.pos))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vandrelle.Slicing;
 
 /// <summary>Drains a queue of triangles into a list, working out their volumes on the way.</summary>
@@ -7,6 +8,7 @@ public struct TrianglesSumJob : IJob
     public NativeList<Triangle> List;
     public bool calculateSum;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void Execute()
     {
         while (Queue.TryDequeue(out var triangle))

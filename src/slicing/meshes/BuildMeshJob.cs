@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vandrelle.Slicing;
 
 /// <summary>Writes one submesh's triangles into its index list and the mesh's vertex streams, on the job workers.</summary>
@@ -9,5 +10,6 @@ public struct BuildMeshJob : IParallelJob
     public int[] ResultIndices;
     public VertexBuffer Result;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void Execute(int index) => Result.Write(Triangles[index], ResultIndices, index);
 }

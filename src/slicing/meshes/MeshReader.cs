@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vandrelle.Slicing;
 
 /// <summary>Spells out a mesh's triangles with the attributes asked for. One that the mesh lacks is zero.</summary>
@@ -18,6 +19,7 @@ internal readonly ref struct MeshReader
     }
 
     /// <summary>Reads all but the triangles whose every corner is <paramref name="unwanted"/>, and returns how many.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Read(int submesh, Span<Triangle> triangles, ReadOnlySpan<bool> unwanted = default)
     {
         var indices = mesh.GetIndices(submesh);
