@@ -9,14 +9,15 @@ internal static class CollectVerb
     {
         var levels = new Option<int>("--levels") { Description = "Gives up after completing this many levels.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the bot.", DefaultValueFactory = _ => 1 };
-        var command = new Command("collect", "A bot plays on from a new save by touches alone, and takes every reward on offer.") { levels, seed };
-        command.SetAction(line => Run(line.GetValue(levels), line.GetValue(seed)));
+        var set = new Option<string[]>("--set") { Description = "Changes a setting, as KEY=VALUE; may be repeated." };
+        var command = new Command("collect", "A bot plays on from a new save by touches alone, and takes every reward on offer.") { levels, seed, set };
+        command.SetAction(line => Run(line.GetValue(levels), line.GetValue(seed), line.GetValue(set) ?? []));
         return command;
     }
 
-    private static int Run(int mostLevels, int seed)
+    private static int Run(int mostLevels, int seed, string[] settings)
     {
-        using var game = new Play { Seed = seed, AllowsPopups = true }.Start();
+        using var game = new Play { Seed = seed, AllowsPopups = true, Settings = settings }.Start();
         var collector = new Collector(game);
         var ownsAll = false;
         try
