@@ -6,6 +6,7 @@ var workbench = new RootCommand("The developers' tools. Each verb prints one JSO
     SliceVerb.Create(),
     SoundsVerb.Create(),
     PlayVerb.Create(),
+    CollectVerb.Create(),
     ShotsVerb.Create(),
     IconsVerb.Create(),
     MonkeyVerb.Create(),

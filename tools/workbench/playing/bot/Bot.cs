@@ -31,11 +31,14 @@ public sealed class Bot(Play game)
     /// <summary>Plays, closing whatever opens, until the condition holds or time is up. The finger stays down.</summary>
     public bool PlayUntil(Func<bool> condition, float seconds = LongestLevel) => Run(condition, seconds, PlayOn);
 
-    /// <summary>Plays the level to its end; <see cref="GameEnd.NONE"/> when it does not come to one.</summary>
-    public GameEnd PlayLevel()
+    /// <summary>
+    /// Plays the level to its end; <see cref="GameEnd.NONE"/> when it does not come to one, or when it is put off because
+    /// <paramref name="breaksOff"/> holds.
+    /// </summary>
+    public GameEnd PlayLevel(Func<bool>? breaksOff = null)
     {
         var played = game.Results.Count;
-        var hasEnded = PlayUntil(() => game.Results.Count > played);
+        var hasEnded = PlayUntil(() => game.Results.Count > played || breaksOff?.Invoke() == true) && game.Results.Count > played;
         finger.Lift();
         return hasEnded ? game.Results[^1] : GameEnd.NONE;
     }

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Vandrelle.Workbench;
+
+/// <summary>Has a bot play on from a new save, taking every reward, until it owns every blade.</summary>
+internal static class CollectVerb
+{
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels") { Description = "Gives up after completing this many levels.", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "Seeds the game and the bot.", DefaultValueFactory = _ => 1 };
+        var set = new Option<string[]>("--set") { Description = "Changes a setting, as KEY=VALUE; may be repeated." };
+        var command = new Command("collect", "A bot plays on from a new save by touches alone, and takes every reward on offer.") { levels, seed, set };
+        command.SetAction(line => Run(line.GetValue(levels), line.GetValue(seed), line.GetValue(set) ?? []));
+        return command;
+    }
+
+    private static int Run(int mostLevels, int seed, string[] settings)
+    {
+        using var game = new Play { Seed = seed, AllowsPopups = true, Settings = settings }.Start();
+        var collector = new Collector(game);
+        var ownsAll = false;
+        try
+        {
+            ownsAll = collector.CollectAll(mostLevels);
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine($"After {game.Model.ResLevelsCompleted.amount} levels: {failure.Message}");
+        }
+
+        foreach (var (blade, level) in collector.Owned.OrderBy(pair => pair.Value))
+            JsonLines.Write(new { blade = blade.Model, id = blade.Id, source = blade.Source.ToString(), level });
+        foreach (var blade in game.Model.BladesOwned.Where(blade => !collector.Owned.ContainsKey(blade.Def)))
+            JsonLines.Write(new { blade = blade.Def.Model, id = blade.Def.Id, source = blade.Def.Source.ToString(), state = blade.State.ToString() });
+        JsonLines.Write(new { levels = game.Model.ResLevelsCompleted.amount, coins = game.Model.ResCoins.amount, ownsAll });
+        return ownsAll ? 0 : 1;
+    }
+}
