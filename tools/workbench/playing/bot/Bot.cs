@@ -38,6 +38,9 @@ public sealed class Bot(Play game)
     public GameEnd PlayLevel(Func<bool>? breaksOff = null)
     {
         var played = game.Results.Count;
+
+        // A turn broken off by a dialog starts again from the beginning, which taps the game out of its pause.
+        turn = null;
         var hasEnded = PlayUntil(() => game.Results.Count > played || breaksOff?.Invoke() == true) && game.Results.Count > played;
         finger.Lift();
         return hasEnded ? game.Results[^1] : GameEnd.NONE;
