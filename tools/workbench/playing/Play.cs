@@ -117,14 +117,6 @@ public sealed partial class Play : HeadlessHost
     public Play Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for: {what}");
 
-    /// <summary>The errors logged so far, which then no longer count as a failure.</summary>
-    public string[] TakeErrors()
-    {
-        string[] errors = [.. Errors];
-        Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
-        return errors;
-    }
-
     public override void Dispose()
     {
         Close();
