@@ -4,9 +4,6 @@ using ZRW.Services;
 
 namespace Vandrelle.Workbench;
 
-/// <summary>The game did not do what a scripted player waited for, or it logged an error.</summary>
-public sealed class PlayFailure(string message) : Exception(message);
-
 /// <summary>
 /// The real game, played without a window on simulated time. Set it up in an initializer, then <see cref="Start"/> it.
 /// Disposing of it fails when the game has logged an error that nobody took.
