@@ -98,18 +98,20 @@ internal static class Deli
 
     private static Model Salmon()
     {
-        var (silver, blue) = (Color.Hex(0xEDF4FA), Color.Hex(0x3F86B8));
+        var (silver, back) = (Color.Hex(0xE6EEF2), Color.Hex(0x3A5A70));
         var profile = Outline.Profile(70, (-1, 0), (-0.98f, 0.14f), (-0.75f, 0.24f), (-0.3f, 0.5f), (0.25f, 0.6f), (0.75f, 0.48f),
             (1.05f, 0.24f), (1.16f, 0));
         var scales = Finish.Glaze.Showing(uv =>
         {
-            var (height, scale) = (1 - MathF.Abs(uv.Y * 2 - 1), new Vector2(uv.X * 30, uv.Y * 34));
+            var (height, scale) = (1 - MathF.Abs(uv.Y * 2 - 1), new Vector2(uv.X * 60, uv.Y * 70));
             var rim = new Vector2(scale.X % 1 - 1, (scale.Y + MathF.Floor(scale.X) / 2) % 1 - 0.5f).Length();
             var gill = uv.X - 0.73f - 0.12f * MathF.Pow(height - 0.5f, 2);
-            return Flat.Ramp(height, 0xFFFFFF, 0xEDF4FA, 0xFFB0B4, 0x74B4D6, 0x3F86B8)
-                .Shaded(gill > 0 ? 1 : 1.05f - 0.16f * rim * rim)
-                .Under(Color.Hex(0x27527A), MathF.Max(Flat.Specks(uv, 22, 0.2f, 0.6f), MathF.Max(0.6f - height, gill)), 0.002f)
-                .Under(blue, Flat.Band(gill, 0, 0.008f), 0.002f);
+            var lateral = Brush.Band(height, 0.5f + 0.03f * MathF.Sin(uv.X * 9), 0.08f);
+            return Flat.Ramp(height + 0.04f * Noise.Smooth(uv.Rolled(20, 3)), 0xFFFFFF, 0xF2F0F0, 0xD8E2E8, 0x7E98A8, 0x3A5A70, 0x2C465A)
+                .Tinted(0xF4A8A0, 0.35f * lateral * (gill > 0 ? 0.3f : 1))
+                .Shaded(gill > 0 ? 1 : 1.03f - 0.06f * rim * rim)
+                .Under(Color.Hex(0x1E2A36), MathF.Max(Flat.Specks(uv, 26, 0.18f, 0.55f), MathF.Max(0.58f - height, gill + 0.05f)), 0.002f)
+                .Under(back, Flat.Band(gill, 0, 0.008f), 0.002f);
         }, 512);
         var inside = Finish.Flesh.Around(at =>
         {
@@ -119,7 +121,8 @@ internal static class Deli
                 .Under(Color.Hex(0xFFE0C9, 0.85f), Flat.Band(muscle % 0.14f, 0.07f, 0.024f))
                 .Under(Color.Hex(0xFFE0C9), MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Y - 0.1f)) - 0.012f)
                 .Under(Color.Hex(0xFFFAF0), Flat.Disc(at, 0, 0.1f, 0.08f))
-                .Under(Color.Lerp(silver, blue, at.Y), 0.95f - at.Length());
+                .Under(Color.Hex(0xB88A80), Flat.Band(at.Length(), 0.925f, 0.035f))
+                .Under(Color.Lerp(silver, back, Maths.Clamp01(at.Y + 0.3f)), 0.95f - at.Length());
         });
         var fins = Fin((-0.93f, 0), (-1.45f, 0.52f), (-1.28f, 0), (-1.45f, -0.52f))
             + Fin((0.45f, 0.55f), (0, 0.86f), (-0.25f, 0.49f), (0.1f, 0.57f));
@@ -127,7 +130,7 @@ internal static class Deli
             .Painted(point => new Vector2(point.X, point.Y).Length() < 0.06f ? Color.Hex(0x1F2A44) : Color.White);
         return new Model(
             new Piece(Lathe(profile, 48).Scaled(1, 1, 0.72f), scales, inside),
-            new(fins, Finish.Glaze.In(0x4F9BC9)),
+            new(fins, Finish.Glaze.In(0x5E7C90)),
             new(eye.Turned(0, -22, 0).Moved(0.86f, 0.13f, -0.28f) + eye.Turned(0, 22, 0).Moved(0.86f, 0.13f, 0.28f),
                 Finish.Glaze.Plain())).Grounded();
 
