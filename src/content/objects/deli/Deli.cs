@@ -154,14 +154,25 @@ internal static class Deli
         var crust = Extrude(section, 2.2f, bevel: 0.1f, steps: 40).Bumpy(0.015f).Painted(Baked);
         var crimp = Sweep(Steps(120, t => new Vector3(t * 2.06f - 1.03f, 0.53f, 0.5f + 0.035f * MathF.Sin(t * 60))),
             t => 0.075f * MathF.Sqrt(MathF.Min(1, 30 * t * (1 - t))), 8);
-        var leaves = Ball(0.2f, 14).Scaled(1, 0.2f, 0.5f).Turned(0, 35, 0).Moved(0, 0.55f, 0.14f).InARow(5, 0.38f);
-        var pastry = Finish.Glaze with { Gloss = 0.6f, Grain = 0.25f };
+        var leaves = PastryLeaf().Turned(0, 35, 0).Moved(0, 0.55f, 0.14f).InARow(5, 0.38f);
+        var pastry = Finish.Glaze with { Gloss = 0.72f, Grain = 0.25f };
         return new Model(
             new Piece(crust, pastry.Plain(), inside),
-            new((crimp + leaves + (crimp + leaves).Scaled(1, 1, -1)).Painted(point => Baked(point with { Y = 0 })),
-                pastry.Plain(), Finish.Crumb.In(0xF7DCA0))).Grounded();
+            new(crimp.Painted(point => Baked(point with { Y = 0 })) + crimp.Scaled(1, 1, -1).Painted(point => Baked(point with { Y = 0 }))
+                + leaves + leaves.Scaled(1, 1, -1), pastry.Plain(), Finish.Crumb.In(0xF7DCA0))).Grounded();
 
+        // Egg wash browns the top most, and pools golden in the hollows.
         static Color Baked(Vector3 point) =>
-            Flat.Ramp(0.45f + point.Y * 0.6f + 0.3f * Noise.Layered(point * 4), 0xF0C070, 0xE3A048, 0xBF6E24);
+            Flat.Ramp(0.5f + point.Y * 0.6f + 0.3f * Noise.Layered(point * 4), 0xF2C46E, 0xE09A3C, 0xB8641E);
+
+        // Cut from rolled pastry: a leaf whose sides curve in to a point at each end.
+        static Shape PastryLeaf() => Ball(1, 16)
+            .Warped(point =>
+            {
+                var narrowing = MathF.Sqrt(1 - point.X * point.X);
+                return new(point.X, point.Y * narrowing, point.Z * narrowing);
+            })
+            .Scaled(0.2f, 0.045f, 0.1f)
+            .Painted(point => Flat.Ramp(0.62f + 0.2f * Noise.Smooth(point * 20), 0xF2C46E, 0xE09A3C, 0xB8641E));
     }
 }
