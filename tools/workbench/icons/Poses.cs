@@ -39,11 +39,13 @@ internal static class Poses
 
     /// <summary>
     /// What a tray sets about its object to watch the cut, such as a flock or a clock, stands well apart from it and
-    /// would shrink the object to a corner of its picture, so it is left out.
+    /// would shrink the object to a corner of its picture, so it is left out. So is what shows a picture that the game
+    /// renders as it plays, such as a fortune's print: in a still life nothing renders it, and it would show black.
     /// </summary>
     private static SceneObject StillLife(SceneObject template, Quaternion pose) => new SceneObject { LocalRotation = pose }.Holding(
         template.GetAllBelow<MeshRenderer>()
-            .Where(renderer => renderer is { Enabled: true, Mesh.VertexCount: > 0 } && !IsScenery(renderer.SceneObject))
+            .Where(renderer => renderer is { Enabled: true, Mesh.VertexCount: > 0 } && !IsScenery(renderer.SceneObject)
+                && !Array.Exists(renderer.Materials, material => material.MainTexture is RenderTexture))
             .Select(Copy));
 
     private static bool IsScenery(SceneObject? node) => node is not null && (node.Name == SceneryName || IsScenery(node.Parent));
