@@ -60,8 +60,8 @@ internal static class Gourds
         var hollow = Ball(1, 36).Scaled(0.58f, 0.36f, 0.58f).Bumpy(0.035f, 7)
             .Painted(point => Ramp(Noise.Layered(point * new Vector3(16, 1.5f, 16), 2) + 0.3f * Noise.Smooth(point * 40),
                 (-0.8f, 0xE0700E), (0, 0xFFA42C), (0.5f, 0xFFC658), (0.9f, 0xFFE08C)));
-        var seeds = Scatter(60, new(0.3f, 0.07f, 0.3f), 0.11f, own =>
-            Ball(0.08f, 8).Scaled(1, 0.25f, 0.6f).Turned(own * 50 - 25, own * 900, 0).Moved(0, -0.19f, 0));
+        var seeds = Scatter(60, new(0.28f, 0.06f, 0.28f), 0.13f, own =>
+            Ball(0.08f, 8).Scaled(1, 0.25f, 0.6f).Turned(own * 50 - 25, own * 900, 0).Moved(0, -0.17f, 0));
         var inside = (Finish.Flesh with { Glow = 0.3f }).Around(at =>
             Ramp(at.Length() + 0.03f * at.Rays(24) + 0.015f * Noise.Smooth(at * 30),
                     (0.25f, 0xFFD070), (0.5f, 0xFFB23A), (0.8f, 0xFF9A20), (0.93f, 0xFF8A14), (0.985f, 0xD85A0A))

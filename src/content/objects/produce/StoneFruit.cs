@@ -44,7 +44,7 @@ internal static class StoneFruit
 
             // The hollow wears the skin's picture too: it takes the ripest orange of it, and its tint makes that flesh.
             .Mapped(_ => new(0.97f, 0.1f));
-        var seeds = Scatter(150, new(0.76f, 0.27f, 0.27f), 0.11f, own => Ball(0.052f + 0.01f * own, 8).Scaled(1, 1, 0.9f));
+        var seeds = Scatter(150, new(0.76f, 0.27f, 0.27f), 0.112f, own => Ball(0.05f + 0.005f * own, 8).Scaled(1, 1, 0.9f));
         var inside = Finish.Flesh.Around(at =>
         {
             var lobes = MathF.Cos(MathF.Atan2(at.X, at.Y) * 5);
