@@ -39,7 +39,14 @@ internal static class Deli
         var holes = Enumerable.Range(0, 46)
             .Select(i => (Centre: new Vector3(i / 46f * 2.3f - 1.15f, (i * 0.618f % 1 - 0.5f) * 1.25f,
                 (i * 0.414f % 1 - 0.5f) * 1.35f), Radius: 0.09f + 0.09f * Noise.Hash(i)))
-            .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.33f)).ToArray();
+            .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.33f))
+
+            // Eyes deep in the paste too, so that every cut opens some; the mice's dens stay whole.
+            .Concat(Enumerable.Range(0, 60)
+                .Select(i => (Centre: new Vector3(Noise.Hash(i, 7) * 2.1f - 1.05f, Noise.Hash(i, 8) * 0.84f - 0.42f,
+                    Noise.Hash(i, 9) * 0.96f - 0.48f), Radius: 0.06f + 0.07f * Noise.Hash(i, 10)))
+                .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.28f)))
+            .ToArray();
         var block = Sculpt(Distance, new(-1.12f, -0.58f, -0.62f), new(1.12f, 0.58f, 0.62f), cell: 0.069f)
             .Painted(point => Flat.Ramp(-Wedge(point) * 20, 0xFFD040, 0xEE9F1C));
         var paste = Finish.Cream.Around(at => Flat.Ramp(at.Length() * 0.7f + 0.1f * Noise.Layered(at * 6), 0xFFEB8F, 0xFFD858)
