@@ -16,7 +16,7 @@ public class MetaGameTests
     private static readonly string[] Everything =
     [
         "bought", "videos", "COIN", "BLADE", "WHEEL", "JACKPOT", "keys", "sharpened", "TIMED_EVENT", "FLOATING", "offer", "fomo",
-        "mystery unlocked", "mystery cut", "challenge off", "challenge on",
+        "mystery unlocked", "mystery cut", "prize blade", "challenge off", "challenge on",
     ];
 
     [Fact]
@@ -24,8 +24,13 @@ public class MetaGameTests
     {
         using var game = new Play
         {
-            // A second mystery object, far off, keeps every later level adding points.
-            Mysteries = ["OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=3 REWARD_UNLOCK=50", "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=90"],
+            // Mystery objects come by level. Between them the points go towards a prize blade: the one that no object names
+            // is earned with the first, and the one named by the far-off second object keeps every later level adding points.
+            Mysteries =
+            [
+                "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=3 REWARD_UNLOCK=50",
+                "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=90 BLADE_ID=Golden BLADE_UNLOCK=90",
+            ],
 
             // A wheel for each kind of prize in turn; the blade's comes while it has a blade to give.
             Sheets =
@@ -173,6 +178,11 @@ public class MetaGameTests
                     Done.Add(reward.RewardData!.RewardSource.ToString());
                     if (reward.ButtonClaim.SceneObject.Active) game.Tap("ButtonClaim");
                     game.UntilGone(top);
+                    break;
+                case DialogLevelWinBlade:
+                    if (game.Model.BladesOwned.Any(blade => blade is { Def.Source: BladeDef.BladeSource.PRIZE, State: BladeState.UNLOCKED }))
+                        Done.Add("prize blade");
+                    Leave(top);
                     break;
                 case DialogLevelWinMystery when game.RunUntil(() => game.CanTap("ButtonCut") || game.CanTap("ButtonRV"), 6):
                     game.Tap(game.CanTap("ButtonCut") ? "ButtonCut" : "ButtonRV").UntilGone(top);
