@@ -32,6 +32,7 @@ public sealed class ContentTests
     [InlineData("TRANSLATIONS", "\tChargement…\t", "\tChargement ☃\t", "TRANSLATIONS row loading: Nunito-Black in FR")]
     [InlineData("SETTINGS", "KEYS_ENABLED\tTRUE", "KEYS_ENABLED\tFALSE", "BLADES row 20: nothing hands out this KEYS blade.")]
     [InlineData("MYSTERY", "\tPlasma\t", "\t\t", "BLADES row 16: nothing hands out this PRIZE blade.")]
+    [InlineData("SETTINGS", "BY_LEVEL\tTRUE", "BY_LEVEL\tFALSE", "BLADES row 4: nothing hands out this PRIZE blade.")]
     [InlineData("LEVELS", "\tSUBMESH_CUT\t", "\tSLICE_COUNT\t", "LEVELS: no level plays the mode SUBMESH_CUT.")]
     [InlineData("LEVELS", "\tCAMERA_ORBIT\t", "\tCAMERA_ORBITS\t", "LEVELS: no level lets the camera orbit.")]
     public void A_fault_planted_in_a_sheet_is_named_with_its_row(string sheet, string shipped, string planted, string fault)
@@ -92,8 +93,8 @@ public sealed class ContentTests
         var model = game.Model;
         string[] missing =
         [
-            .. model.Blades.Defs.Where(blade => !collector.Owned.ContainsKey(blade)).Select(blade => $"{blade.Model} ({blade.Source})"),
-            .. model.Levels.MysteryDefs.Where(mystery => !collector.Reached.ContainsKey(mystery)).Select(mystery => mystery.Object),
+            .. from blade in model.Blades.Defs where !collector.Owned.ContainsKey(blade) select $"{blade.Model} ({blade.Source})",
+            .. from mystery in model.Levels.MysteryDefs where !collector.Reached.ContainsKey(mystery) select mystery.Object,
         ];
         Assert.True(missing.Length == 0, $"Missing {string.Join(", ", missing)} after winning "
             + string.Join(", ", collector.Won.Select(won => $"{won.Level.Id} ({won.Level.Type})")));

@@ -20,32 +20,34 @@ internal static class CollectVerb
     private static int Run(int mostLevels, int seed, string[] settings)
     {
         using var game = new Play { Seed = seed, AllowsPopups = true, Settings = settings }.Start();
-        var collector = new Collector(game);
+        var (model, collector) = (game.Model, new Collector(game));
         try
         {
             collector.CollectAll(mostLevels);
         }
         catch (PlayFailure failure)
         {
-            Console.Error.WriteLine($"After {game.Model.ResLevelsCompleted.amount} levels: {failure.Message}");
+            Console.Error.WriteLine($"After {model.ResLevelsCompleted.amount} levels: {failure.Message}");
         }
 
         foreach (var (blade, level) in collector.Owned.OrderBy(pair => pair.Value))
             JsonLines.Write(new { blade = blade.Model, id = blade.Id, source = blade.Source.ToString(), level });
-        foreach (var blade in game.Model.BladesOwned.Where(blade => !collector.Owned.ContainsKey(blade.Def)))
+        foreach (var blade in model.BladesOwned.Where(blade => !collector.Owned.ContainsKey(blade.Def)))
             JsonLines.Write(new { blade = blade.Def.Model, id = blade.Def.Id, source = blade.Def.Source.ToString(), state = blade.State.ToString() });
-        foreach (var mystery in game.Model.MysteryObjects)
+        foreach (var mystery in model.MysteryObjects)
         {
             var (id, name) = (mystery.Def.Id, mystery.Def.Object);
-            if (collector.Reached.TryGetValue(mystery.Def, out var level)) JsonLines.Write(new { mystery = id, @object = name, level });
+            if (collector.Reached.TryGetValue(mystery.Def, out var level))
+                JsonLines.Write(new { mystery = id, @object = name, level });
             else JsonLines.Write(new { mystery = id, @object = name, state = mystery.State.ToString() });
         }
 
         Console.Error.WriteLine("Won, with the levels completed after each: "
             + string.Join(", ", collector.Won.Select(won => $"{won.Level.Id} {won.Level.Type} {won.Completed}")));
-        var ownsAll = game.Model.BladesOwned.All(blade => collector.Owned.ContainsKey(blade.Def));
-        var reachedAll = game.Model.MysteryObjects.All(mystery => collector.Reached.ContainsKey(mystery.Def));
-        JsonLines.Write(new { levels = game.Model.ResLevelsCompleted.amount, coins = game.Model.ResCoins.amount, spins = game.Model.wheelSpins, ownsAll, reachedAll });
+        var ownsAll = model.BladesOwned.All(blade => collector.Owned.ContainsKey(blade.Def));
+        var reachedAll = model.MysteryObjects.All(mystery => collector.Reached.ContainsKey(mystery.Def));
+        var (levels, coins) = (model.ResLevelsCompleted.amount, model.ResCoins.amount);
+        JsonLines.Write(new { levels, coins, spins = model.wheelSpins, ownsAll, reachedAll });
         return ownsAll && reachedAll ? 0 : 1;
     }
 }

@@ -2,6 +2,7 @@ using Vandrelle.Content;
 using Vandrelle.Game.Tests.Dialogs;
 using Zorvane.ZRPlugins;
 using static Vandrelle.Game.Data.BladeData;
+using static Vandrelle.Game.Data.BladeDef.BladeSource;
 
 namespace Vandrelle.Game.Tests;
 
@@ -180,7 +181,7 @@ public class MetaGameTests
                     game.UntilGone(top);
                     break;
                 case DialogLevelWinBlade:
-                    if (game.Model.BladesOwned.Any(blade => blade is { Def.Source: BladeDef.BladeSource.PRIZE, State: BladeState.UNLOCKED }))
+                    if (game.Model.BladesOwned.Any(blade => blade is { Def.Source: PRIZE, State: BladeState.UNLOCKED }))
                         Done.Add("prize blade");
                     Leave(top);
                     break;

@@ -63,8 +63,8 @@ public sealed class Collector(Play game)
 
             // Whatever opens during a level is for this player to take, not for the bot's own closer to dismiss.
             var level = game.Level.Def;
-            if (bot.PlayLevel(breaksOff: () => game.Dialogs.Count > 0 || Publisher.Kit.Overlay is not null) == GameBase.GameEnd.WIN)
-                Won.Add((level, LevelsCompleted));
+            var end = bot.PlayLevel(breaksOff: () => game.Dialogs.Count > 0 || Publisher.Kit.Overlay is not null);
+            if (end == GameBase.GameEnd.WIN) Won.Add((level, LevelsCompleted));
             Note();
             (turns, before) = LevelsCompleted > before ? (0, LevelsCompleted) : (turns + 1, before);
             if (turns > mostTurnsWithoutProgress) throw new PlayFailure($"No level got completed after {before}: {Situation}");
