@@ -25,8 +25,9 @@ public class MetaGameTests
     {
         using var game = new Play
         {
-            // Mystery objects come by level. Between them the points go towards a prize blade: the one that no object names
-            // is earned with the first, and the one named by the far-off second object keeps every later level adding points.
+            // Mystery objects come by level, and the levels between them give points towards a prize blade: the one that no
+            // object names takes a single point, and the one that the far-off second object names keeps every later level
+            // adding points.
             Mysteries =
             [
                 "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=3 REWARD_UNLOCK=50",
