@@ -83,6 +83,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void ACanvasShowsATargetDrawnWithoutMipmaps()
+    {
+        Put(Sheet(new(0, 0, 4, 4)), Paint(red));
+        var target = new RenderTexture(16, 16) { HasMipmaps = false };
+        (camera.Target, camera.Background) = (target, Color.White);
+        camera.Render();
+        camera.Target = null;
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        Box(screen, new(-2, -2), new(2, 2), new RawImage { Texture = target });
+        Scene.Add(screen);
+        host.Step();
+
+        var picture = viewer.Capture();
+
+        // Where the target has the sheet, and where it has only its own background, not the window's.
+        Assert.True(At(picture, new(-1.5f, -1.5f)) is { R: > 0.9f, G: < 0.1f, B: < 0.1f });
+        Assert.Equal(Color.White, At(picture, new(-2.5f, -2.5f)));
+    }
+
+    [DisplayFact]
     public void NestedMasksShowOnlyWhatAllOfThemCoverAndLeaveLaterGraphicsAlone()
     {
         var screen = new UiRect();

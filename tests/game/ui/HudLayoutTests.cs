@@ -3,16 +3,24 @@ namespace Vandrelle.Game.Tests;
 public class HudLayoutTests
 {
     private static readonly string[] Buttons =
-        ["Title", "Coins", "ButtonSettings", "ButtonBlades", "ButtonLevels", "ButtonWheel", "ButtonKeys", "ButtonPrize", "ButtonSharpening"];
+        ["Title", "Coins", "ButtonSettings", "ButtonBlades", "ButtonLevels", "ButtonWheel", "ButtonKeys", "ButtonPrize", "ButtonSharpening",
+            "LevelsHint"];
 
-    [Theory, InlineData(540, 960), InlineData(720, 960), InlineData(1280, 720)]
-    public void Nothing_of_the_hud_lies_over_the_blade_at_rest(int width, int height)
+    /// <summary>On a level that teaches the list of objects, its hint shows beside the buttons, with the wheel or before it.</summary>
+    [Theory]
+    [InlineData(540, 960, 30), InlineData(720, 960, 30), InlineData(1280, 720, 30)]
+    [InlineData(540, 960, 2), InlineData(720, 960, 2), InlineData(1280, 720, 2)]
+    public void Nothing_of_the_hud_lies_over_the_blade_at_rest(int width, int height, int levelsCompleted)
     {
         using var game = new Play
         {
             WindowSize = new(width, height),
-            Save = new() { level = 3, levelsCompleted = 30, keys = 2, wheelSpinsFree = 1 },
-            Settings = ["KEYS_ENABLED=TRUE", "SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE", "FOMO_LEVELS=0"],
+            Save = new() { level = 3, levelsCompleted = levelsCompleted, keys = 2, wheelSpinsFree = 1 },
+            Settings =
+            [
+                "KEYS_ENABLED=TRUE", "SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE", "FOMO_LEVELS=0",
+                "UI_OBJECTS_TUTORIAL_LEVELS=3", "WHEEL_LEVEL_UNLOCK=5",
+            ],
         }.Start();
         game.Model.CurrentBlade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
         game.Model.TimedEventManager.AddEvent("claimable", 0.1f, new() { RewardType = RewardData.Type.COINS, Value = 250 });
@@ -21,7 +29,9 @@ public class HudLayoutTests
 
         var steel = BladePixels(Scene.Roots.SelectMany(root => root.GetAllBelow<Blade>()).Single());
         Assert.True(steel.Count > 1000, "The blade is in view.");
-        var rects = Buttons.Select(name => (name, game.Node(name) as UiRect))
+        Assert.Equal(levelsCompleted >= 5, Scene.Find("ButtonWheel") is not null);
+        var showing = Buttons.Where(name => name == "LevelsHint" || Scene.Find(name) is not null);
+        var rects = showing.Select(name => (name, game.Node(name) as UiRect))
             .Concat(game.Hud.TimedEventButtons.Select(button => ("timed event", (UiRect?)button.UiRect)));
         Assert.True(game.Hud.TimedEventButtons.Count >= 2);
         foreach (var (name, rect) in rects)

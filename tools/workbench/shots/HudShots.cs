@@ -17,6 +17,12 @@ internal static class HudShots
                 "FOMO_LEVELS=0", "UI_OBJECTS_SHOW_LEVEL=0", "UI_OBJECTS_TUTORIAL_LEVELS=3",
             ],
         },
+        // The first level that teaches the list, before the wheel has come.
+        new($"{nameof(GameUI)}-early", game => game.Wait(1.6f))
+        {
+            Save = new() { level = 3, levelsCompleted = 2 },
+            Settings = ["UI_OBJECTS_SHOW_LEVEL=0", "UI_OBJECTS_TUTORIAL_LEVELS=3", "WHEEL_LEVEL_UNLOCK=5"],
+        },
         new(nameof(Message), game => game.Wait(3).Praise().Wait(0.8f)) { Settings = ["CONGRATS_ENABLED=TRUE"] },
         new("ParticleKey", game => game.FindKey().Wait(0.6f)) { Settings = ["KEYS_ENABLED=TRUE", "KEYS_UI_LEVEL=0"] },
         new(nameof(DebugManager), game => game.Wait(1)) { IsDevelopment = true },

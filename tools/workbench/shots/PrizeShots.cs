@@ -35,12 +35,14 @@ internal static class PrizeShots
         game.Model.HiddenBlades(source).FirstOrDefault() ?? throw new PlayFailure($"No blade of {source} is hidden.");
 
     /// <summary>A player who holds three keys, and has used some of them.</summary>
-    private static Shot Keys(int opened) => Shot.Of<DialogKeys>((dialog, game) =>
-    {
-        dialog.Init();
-        game.Dialog<DialogKeys>();
-        foreach (var box in dialog.boxes.Take(opened)) game.Tap(box);
-    }, seconds: 1.5f) with
+    private static Shot Keys(int opened) => Shot.Of<DialogKeys>(
+        (dialog, _) => dialog.Init(),
+        seconds: 1.5f,
+        then: (dialog, game) =>
+        {
+            foreach (var box in dialog.boxes.Take(opened)) game.Tap(box);
+            if (opened > 0) game.Wait(1.5f);
+        }) with
     { Save = new() { keys = 3 }, Settings = ["KEYS_ENABLED=TRUE"] };
 
     /// <summary>The current blade, dull; rubbed, the sander has been dragged across it once.</summary>

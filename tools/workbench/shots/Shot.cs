@@ -23,9 +23,15 @@ public sealed record Shot(string Name, Action<Play> Stage)
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Drawn before a dialog opens, so that what they upload and compile is not counted against it.</summary>
+    private const int FramesBefore = 10;
+
+    /// <summary>Shows a frame in the window. Set, a dialog's opening frames are drawn, and their timing has the drawing in it.</summary>
+    public static Action? Present { get; set; }
+
     /// <summary>
-    /// Opens a dialog through the stack, and gives it time to settle. The cost of the frames meanwhile goes to standard error,
-    /// so that a screen that hitches as it opens shows up.
+    /// Opens a dialog through the stack, and gives it time to settle. The cost of the frames meanwhile, drawn in the window
+    /// when there is one, goes to standard error, so that a screen that hitches as it opens shows up.
     /// </summary>
     /// <param name="setUp">Brings the game to where the dialog opens, before the clock starts.</param>
     /// <param name="then">What is done in the dialog once it has settled, untimed.</param>
@@ -34,10 +40,26 @@ public sealed record Shot(string Name, Action<Play> Stage)
     {
         setUp?.Invoke(game);
         game.Round.SetPaused(true);
+        var drawing = Stopwatch.StartNew();
+        if (Present is { } present)
+        {
+            // In the game the screen behind has been drawn many times by then, and every picture made.
+            game.Drawing = present;
+            Pictures.WarmUp().Wait();
+            game.Step(FramesBefore);
+            game.Drawing = () =>
+            {
+                drawing.Restart();
+                present();
+                drawing.Stop();
+            };
+        }
+
         var start = Stopwatch.GetTimestamp();
         game.Hud.DialogView.AddDialog<T>(dialog => init(dialog, game));
         game.Step();
         List<double> frames = [Stopwatch.GetElapsedTime(start).TotalMilliseconds];
+        var openingDrawn = drawing.Elapsed.TotalMilliseconds;
         for (var left = seconds - Clock.FrameLength; left > 0; left -= Clock.FrameLength)
         {
             start = Stopwatch.GetTimestamp();
@@ -45,9 +67,10 @@ public sealed record Shot(string Name, Action<Play> Stage)
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
+        game.Drawing = null;
         var after = frames.Skip(1).Order().ToList();
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"{typeof(T).Name}: opening frame {frames[0]:0.0} ms, then longest {after[^1]:0.0} ms, median {after[after.Count / 2]:0.0} ms"));
+            $"{typeof(T).Name}: opening frame {frames[0]:0.0} ms ({openingDrawn:0.0} drawing), then longest {after[^1]:0.0} ms, median {after[after.Count / 2]:0.0} ms"));
         if (then is not null) then(game.Dialog<T>(), game);
     });
 

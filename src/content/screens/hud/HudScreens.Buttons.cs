@@ -7,6 +7,11 @@ public static partial class HudScreens
 {
     private const float ButtonSize = 120;
 
+    private static readonly Vector2 HintSize = new(300, 116);
+
+    /// <summary>Between the button and the top of the hint, which its tip reaches across.</summary>
+    private const float HintGap = 60;
+
     /// <summary>The prize button's widths are the game's, so its whole column is built to that size and then enlarged.</summary>
     private const float Side = GameUI.PrizeWidthClosed;
 
@@ -24,14 +29,15 @@ public static partial class HudScreens
     }
 
     /// <summary>
-    /// A speech bubble whose tip touches the right side of its parent. It sits high and narrow, since the resting blade slants
-    /// down to the left beneath it.
+    /// A speech bubble that hangs from the bottom of its parent, the lowest button of its column, with its tip pointing up.
+    /// Beside the column the resting blade slants down to the left, and on a tall screen its point reaches as low as the
+    /// column's foot: there is room only underneath.
     /// </summary>
-    private static UiRect LevelsHint(out FadeGroup hint) => Box(300, 116,
-            Panel(Palette.Purple, 8).Sized(44, 44).Straddling(Alignment.MiddleLeft, 2, -36).Tilted(45),
+    private static UiRect LevelsHint(out FadeGroup hint) => Box(HintSize.X, HintSize.Y,
+            Panel(Palette.Purple, 8).Sized(44, 44).Straddling(Alignment.UpperLeft, ButtonSize / 2, -2).Tilted(45),
             Panel(Palette.Purple, 36).Stretch(),
-            Text(Lettering.Strong(40), Color.White, 264, 104))
-        .Named("LevelsHint").Straddling(Alignment.MiddleRight, 192, 40).Having(out hint);
+            Text(Lettering.Strong(40), Color.White, HintSize.X - 36, HintSize.Y - 12))
+        .Named("LevelsHint").Straddling(Alignment.LowerLeft, HintSize.X / 2, -HintSize.Y / 2 - HintGap).Having(out hint);
 
     private static UiRect KeysButton(out ButtonKeys button)
     {

@@ -52,8 +52,9 @@ public static partial class HudScreens
                 Stack(Alignment.UpperLeft, Edge, -Edge, ButtonSize,
                     MenuButton("ButtonSettings", "settings", out var settings, out var settingsBadge),
                     MenuButton("ButtonBlades", "blade", out var blades, out var bladesBadge),
-                    MenuButton("ButtonLevels", "levels", out var levels, out var levelsBadge).Holding(LevelsHint(out var hint)),
-                    MenuButton("ButtonWheel", "wheel", out var wheel, out var wheelBadge)),
+                    // Its place is kept until it comes, so that the levels button, and the hint under it, clear the blade.
+                    Box(ButtonSize, ButtonSize, MenuButton("ButtonWheel", "wheel", out var wheel, out var wheelBadge)),
+                    MenuButton("ButtonLevels", "levels", out var levels, out var levelsBadge).Holding(LevelsHint(out var hint))),
                 Stack(Alignment.UpperRight, -Edge, -BelowTheBlade, Side,
                     KeysButton(out var keys),
                     PrizeButton(out var prize),

@@ -30,7 +30,8 @@ internal static class KeysScreen
         };
         return Backdrop(
                 Sunburst(680, Sunlight).At(0, 680),
-                Box(320, 320).At(0, 700).As(out var best),
+                Medal(290).At(0, 705),
+                Box(220, 220).At(0, 705).As(out var best),
                 Card(940, Box(0, 24), Grid(3, new(Tile), 24, chests)).At(0, -30),
                 Ribbon(Tone.Prize, 600).At(0, 470).Saying("keys_best"),
                 Panel(Palette.Ink.WithAlpha(0.45f), 75).Sized(520, 150).At(0, -560).Holding(Row(20, keys)),
@@ -54,6 +55,10 @@ internal static class KeysScreen
                 coinGain = AudioClip.Load("coins"),
             });
     }
+
+    /// <summary>A deep ground in a gold rim, so that the thinnest blade, and a pile of coins, stand out against the rays.</summary>
+    private static UiRect Medal(float size) =>
+        Disc(Palette.Ink, size).Holding(Disc(Palette.Gold, size - 16), Disc(Color.Hex(0x6F5BD0), size - 44));
 
     private static UiRect Coins() => Fill(
             Icon("coins", 0).Stretch(new(30, 30, 0, 60)).Out(out Image icon),

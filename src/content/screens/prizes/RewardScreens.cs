@@ -61,7 +61,9 @@ internal static class RewardScreens
             Spotlight(Picture(null, 740).Out(out Image blade)).As(out var shown),
             Icon("gift", 480).As(out var present),
             Starburst(420, count: 40).Out(out ParticleEmitter stars),
-            Headline(120).At(0, 600).Saying("fomo_prize_title").Out(out Label title));
+            // On a ribbon like every prize's title, near the prize and clear of the buttons, so that it reads apart from the HUD
+            // behind the shade.
+            Ribbon(Tone.Prize, 660).At(0, 470).Saying("fomo_prize_title").Out(out Label title));
         var reveal = new Clip("Reveal", 1.4f)
             .Animate(seconds => present.Tilted(16 * seconds * MathF.Sin(seconds * 34)))
             .Animate(Curve.Smooth((0, 1), (0.6f, 0.88f), (BurstsAt, 1.3f), (0.92f, 0)), size => present.LocalScale = new(size))

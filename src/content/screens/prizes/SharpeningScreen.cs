@@ -20,7 +20,8 @@ internal static class SharpeningScreen
 
     public static IEnumerable<PoolDefinition> Pools =>
     [
-        PoolDefinition.Of<DialogSharpening>(Screen),
+        // Built while the game loads: a dull blade brings the bench up in the middle of play.
+        PoolDefinition.Of<DialogSharpening>(Screen, initial: 1),
         new(Sander.DefaultPoolKey, () => Tool("whetstone")),
         new("Sander02", () => Tool("sanding-block")),
         .. BladeCatalog.Entries.Select(blade => new PoolDefinition(BladeSharpen.PoolKeyOf(blade.Key), () => Model(blade))),

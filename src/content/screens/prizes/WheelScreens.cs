@@ -10,6 +10,9 @@ internal static class WheelScreens
     private const float Section = 360f / WheelsSpin.SlotCount;
     private const float TitleHeight = 700;
 
+    /// <summary>Wide enough for a longer caption to stay on one line beside the video icon.</summary>
+    private const float SpinWidth = 720;
+
     public static IEnumerable<PoolDefinition> Pools => [PoolDefinition.Of<DialogWheel>(First), PoolDefinition.Of<DialogWheelV2>(Second)];
 
     private static UiRect First() => Backdrop(
@@ -55,8 +58,8 @@ internal static class WheelScreens
         Picture("prizes/wheel-stand", 480).At(0, -330),
         Box(Diameter, Diameter, Wheel(out wheel)).At(0, 50),
         Headline(110).At(0, TitleHeight).Out(out title),
-        Button(Face(Tone.Go, 620, 160), out spin).Named("ButtonSpin").At(0, -690),
-        VideoButton(new() { location = "wheel", awardType = "spin", awardName = "wheel_spin", DebugBreadcrumbs = "Wheel" }, out video, height: 160)
+        Button(Face(Tone.Go, SpinWidth, 160), out spin).Named("ButtonSpin").At(0, -690),
+        VideoButton(new() { location = "wheel", awardType = "spin", awardName = "wheel_spin", DebugBreadcrumbs = "Wheel" }, out video, SpinWidth, 160)
             .Named("ButtonRV").At(0, -690),
         Button(LinkFace(isOnCard: false), out later).Named("ButtonLater").At(0, -850));
 

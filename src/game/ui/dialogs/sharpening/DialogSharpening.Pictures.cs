@@ -8,7 +8,7 @@ public sealed partial class DialogSharpening
     /// <summary>Frames over which the rust is painted. The dialog stays clear for longer than that before it fades in.</summary>
     private const int RustSteps = 12;
 
-    /// <summary>Kept from one opening to the next: the same blade looks the same on the bench.</summary>
+    /// <summary>Kept from one opening to the next: the same blade looks the same on the bench, and another is drawn over it.</summary>
     private RenderTexture? rt;
 
     /// <summary>The blade that <see cref="rt"/> shows at rest; none while it shows anything else.</summary>
@@ -65,12 +65,18 @@ public sealed partial class DialogSharpening
     {
         var size = Vector2.Min(shown, area);
         var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
-        var isDrawn = rt is { Width: var w, Height: var h } && (w, h) == (width, height) && drawnBlade == model.Data?.Def.Model;
-        if (!isDrawn)
+        var fits = rt is { Width: var w, Height: var h } && (w, h) == (width, height);
+        var isDrawn = fits && drawnBlade == model.Data?.Def.Model;
+        if (!fits)
         {
             rt?.Destroy();
-            (rt, drawnBlade) = (new RenderTexture(width, height), null);
+            // Shown at the size it is drawn, and on the canvas alone, it needs no mipmaps: on a software renderer they
+            // cost as much as the picture.
+            rt = new RenderTexture(width, height) { HasMipmaps = false };
         }
+
+        // Another blade is drawn over the same target, which is costly to make.
+        if (!isDrawn) drawnBlade = null;
 
         cameraUI.Target = rt;
         RTImage.SceneObject.Get<AspectFitter>()?.Aspect = cameraUI.Aspect;
