@@ -28,7 +28,7 @@ public sealed class Alongside<T>
         return result!;
     }
 
-    /// <summary>Gives the work up: it is not begun if it has not been, and what it made is handed to <paramref name="discard"/>.</summary>
+    /// <summary>Gives the work up: it is not begun if it has not been, and otherwise what it made goes to the discard.</summary>
     public void Drop(Action<T> discard)
     {
         if (Claim()) return;
