@@ -64,10 +64,15 @@ public static class Slicer
     {
         if (data is not [var first, ..]) return;
 
-        int id = first.maxVerticeId;
-        foreach (var plane in planes)
-            data.ForEach(submesh => id = Cut(submesh, submesh.vertexData, plane, id, outline: null));
-        data.ForEach(submesh => submesh.maxVerticeId = id);
+        var rows = new RowSplitter(planes);
+        var output = new CutTriangle.ListOutput([], []) { HighestId = first.maxVerticeId };
+        foreach (var submesh in data)
+        {
+            CollectionsMarshal.SetCount(submesh.triangles, rows.Split(submesh.Span, submesh.vertexData, ref output));
+            submesh.triangles.AddRange(output.Triangles);
+            output.Triangles.Clear();
+        }
+        data.ForEach(submesh => submesh.maxVerticeId = output.HighestId);
     }
 
     /// <inheritdoc cref="SlicerJobs.CreateMesh"/>

@@ -34,12 +34,13 @@ internal readonly struct JobCutter : IDisposable
         edges.Clear();
     }
 
-    /// <summary>Splits the triangles that cross the plane, and loses none.</summary>
-    public void Insert(NativeList<Triangle> triangles, VertexData flags, SlicePlane plane)
+    /// <summary>Splits the triangles along the rows, and loses none.</summary>
+    public void Insert(NativeList<Triangle> triangles, VertexData flags, in RowSplitter rows)
     {
-        TakeCrossing(triangles, plane);
-        CutTouched(flags, plane, slicing: false, capped: false);
-        Jobs.Run(new FillArrayJob<Triangle> { Queue = pieces, List = triangles });
+        var output = new PieceOutput(touched, ids);
+        triangles.Resize(rows.Split(triangles.Span, flags, ref output));
+        triangles.AddRange(touched.Span);
+        touched.Clear();
     }
 
     public void Dispose()
@@ -65,6 +66,16 @@ internal readonly struct JobCutter : IDisposable
         public void Add(in Edge edge) => outline.Add(edge);
     }
 
+    /// <summary>Takes the pieces of rows, numbering their new corners on.</summary>
+    private readonly struct PieceOutput(NativeList<Triangle> pieces, NativeCounter.Concurrent ids) : ICutOutput
+    {
+        public int TakeVertexId() => ids.Increment();
+
+        public void Add(in Triangle triangle) => pieces.Add(triangle);
+
+        public void Add(in Edge edge) => throw new InvalidOperationException("Rows have no outline.");
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepUpper(NativeList<Triangle> triangles, SlicePlane plane)
     {
@@ -81,22 +92,6 @@ internal readonly struct JobCutter : IDisposable
             }
 
             if (sides is not (DOWN, DOWN, DOWN)) touched.Add(t);
-            t = all[--count];
-        }
-        triangles.Resize(count);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void TakeCrossing(NativeList<Triangle> triangles, SlicePlane plane)
-    {
-        var all = triangles.Span;
-        int count = all.Length;
-        for (int i = count - 1; i >= 0; i--)
-        {
-            ref var t = ref all[i];
-            if (!plane.Separates(t.A.pos, t.B.pos, t.C.pos)) continue;
-
-            touched.Add(t);
             t = all[--count];
         }
         triangles.Resize(count);
