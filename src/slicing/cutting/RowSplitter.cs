@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Vandrelle.Slicing.SideOfPlane;
 
 namespace Vandrelle.Slicing;
@@ -30,6 +31,7 @@ internal readonly struct RowSplitter
     /// Gives the pieces of the triangles that a plane crosses to the output, and moves the others to the start of the span.
     /// Returns how many those are.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Split<TOutput>(Span<Triangle> triangles, VertexData flags, ref TOutput output) where TOutput : struct, ICutOutput
     {
         int kept = 0;
@@ -68,6 +70,7 @@ internal readonly struct RowSplitter
     private static bool Separates(SlicePlane plane, double low, double high) =>
         high - plane.dist > SlicePlane.Tolerance && low - plane.dist < -SlicePlane.Tolerance;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SplitAcross<TOutput>(in Triangle t, int first, VertexData flags, ref TOutput output)
         where TOutput : struct, ICutOutput
     {
