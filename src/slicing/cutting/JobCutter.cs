@@ -28,7 +28,7 @@ internal readonly struct JobCutter : IDisposable
             var needles = new KeptNeedles(triangles, edgeList);
             touched.Resize(FlatNeedles.Current.Settle(touched.Span, plane, ref needles));
         }
-        CutTouched(flags, plane, slicing: true, capped: outline.HasValue);
+        CutTouched(flags, plane, capped: outline.HasValue);
         Jobs.Run(new TrianglesSumJob { Queue = pieces, List = triangles, calculateSum = true });
         if (outline is { } list) Jobs.Run(new FillArrayJob<Edge> { Queue = edges, List = list });
         edges.Clear();
@@ -97,7 +97,7 @@ internal readonly struct JobCutter : IDisposable
         triangles.Resize(count);
     }
 
-    private void CutTouched(VertexData flags, SlicePlane plane, bool slicing, bool capped)
+    private void CutTouched(VertexData flags, SlicePlane plane, bool capped)
     {
         var job = new CutTrianglesJob2
         {
@@ -107,7 +107,7 @@ internal readonly struct JobCutter : IDisposable
             IndexCounter = ids,
             ResultTriangles = pieces.AsParallelWriter(),
             Edges = edges.AsParallelWriter(),
-            doSlice = slicing,
+            doSlice = true,
             capped = capped,
         };
         Jobs.For(job, touched.Count, CutTrianglesJob2.BatchSize);

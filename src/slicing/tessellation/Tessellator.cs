@@ -61,7 +61,8 @@ internal sealed class Tessellator
         KeptContours = true;
         for (int attempt = 0; !TryFill(); attempt++)
         {
-            if (attempt == SplittingAttempts + NodingAttempts) throw new InvalidOperationException("The outlines could not be untangled.");
+            if (attempt == SplittingAttempts + NodingAttempts)
+                throw new InvalidOperationException("The outlines could not be untangled.");
             if (attempt < SplittingAttempts) splitter.Split(points, segments, Crossings);
             else Noder.SplitAtCrossings(points, segments, Crossings);
             KeptContours = false;
