@@ -64,10 +64,15 @@ public static class Slicer
     {
         if (data is not [var first, ..]) return;
 
-        int id = first.maxVerticeId;
-        foreach (var plane in planes)
-            data.ForEach(submesh => id = Cut(submesh, submesh.vertexData, plane, id, outline: null));
-        data.ForEach(submesh => submesh.maxVerticeId = id);
+        var rows = new RowSplitter(planes);
+        var output = new CutTriangle.ListOutput([], []) { HighestId = first.maxVerticeId };
+        foreach (var submesh in data)
+        {
+            CollectionsMarshal.SetCount(submesh.triangles, rows.Split(submesh.Span, submesh.vertexData, ref output));
+            submesh.triangles.AddRange(output.Triangles);
+            output.Triangles.Clear();
+        }
+        data.ForEach(submesh => submesh.maxVerticeId = output.HighestId);
     }
 
     /// <inheritdoc cref="SlicerJobs.CreateMesh"/>
@@ -87,20 +92,19 @@ public static class Slicer
         return mesh;
     }
 
-    /// <summary>Slices if there is an outline to report to, and otherwise keeps both sides.</summary>
-    private static int Cut(Submesh submesh, VertexData flags, SlicePlane plane, int id, List<Edge>? outline)
+    /// <summary>Keeps what lies above the plane, and reports the outline of the cut.</summary>
+    private static int Cut(Submesh submesh, VertexData flags, SlicePlane plane, int id, List<Edge> outline)
     {
-        bool slicing = outline is not null;
         var cut = new CutTriangle
         {
             VertexData = flags,
             Triangles = [.. submesh.triangles],
             plane = plane,
-            doSlice = slicing,
-            capped = slicing,
+            doSlice = true,
+            capped = true,
         };
         submesh.triangles.Clear();
-        return cut.Execute(id, outline ?? [], submesh.triangles);
+        return cut.Execute(id, outline, submesh.triangles);
     }
 
     private static Submesh BuildCap(List<Edge> outline, VertexData vertexData, SlicerOptions options, ref int id)

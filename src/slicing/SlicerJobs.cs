@@ -70,17 +70,15 @@ public static class SlicerJobs
         SetHighestId(data, highestId);
     }
 
-    /// <summary>Splits every submesh along each of the planes, dropping nothing.</summary>
+    /// <summary>Splits every submesh along each of the planes, which share a normal, dropping nothing.</summary>
     public static void _InsertInternal(List<SubmeshJobs> data, IReadOnlyList<SlicePlane> planes)
     {
         if (data is not [var first, ..]) return;
 
         using var cutter = new JobCutter(first.maxVerticeId);
-        foreach (var plane in planes)
-        {
-            foreach (var submesh in data)
-                cutter.Insert(submesh.triangles, submesh.vertexData, plane);
-        }
+        var rows = new RowSplitter(planes);
+        foreach (var submesh in data)
+            cutter.Insert(submesh.triangles, submesh.vertexData, rows);
         SetHighestId(data, cutter.HighestId);
     }
 

@@ -109,6 +109,13 @@ public sealed class SolidCutTests : IDisposable
             Assert.Equal(0, after.Mesh.OpenEdges());
             Assert.All(after.Mesh.Faces(), face => Assert.True(
                 MathF.Ceiling(face.Max(p => p.Y) * 4 - 0.001f) - MathF.Floor(face.Min(p => p.Y) * 4 + 0.001f) <= 1));
+
+            // The skin's uv and normal grow linearly with the position, so every new corner must still show where it lies.
+            var skin = after.Mesh.GetIndices(0).ToArray().Concat(after.Mesh.GetIndices(1).ToArray()).Distinct();
+            var mesh = after.Mesh;
+            Assert.All(skin, id => Assert.True(
+                Vector2.Distance(mesh.Uvs[id], new(mesh.Positions[id].X, mesh.Positions[id].Y)) < 1e-4f
+                && Vector3.Distance(mesh.Normals[id], 2 * mesh.Positions[id]) < 1e-4f, $"{id} at {mesh.Positions[id]}"));
         }
     }
 

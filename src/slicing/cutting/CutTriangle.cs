@@ -30,9 +30,11 @@ public sealed class CutTriangle
         return splitter.Output.HighestId;
     }
 
-    private struct ListOutput(List<Edge> edges, List<Triangle> triangles) : ICutOutput
+    internal struct ListOutput(List<Edge> edges, List<Triangle> triangles) : ICutOutput
     {
         public int HighestId;
+
+        public readonly List<Triangle> Triangles => triangles;
 
         public int TakeVertexId() => ++HighestId;
 

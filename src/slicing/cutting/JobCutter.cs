@@ -28,18 +28,19 @@ internal readonly struct JobCutter : IDisposable
             var needles = new KeptNeedles(triangles, edgeList);
             touched.Resize(FlatNeedles.Current.Settle(touched.Span, plane, ref needles));
         }
-        CutTouched(flags, plane, slicing: true, capped: outline.HasValue);
+        CutTouched(flags, plane, capped: outline.HasValue);
         Jobs.Run(new TrianglesSumJob { Queue = pieces, List = triangles, calculateSum = true });
         if (outline is { } list) Jobs.Run(new FillArrayJob<Edge> { Queue = edges, List = list });
         edges.Clear();
     }
 
-    /// <summary>Splits the triangles that cross the plane, and loses none.</summary>
-    public void Insert(NativeList<Triangle> triangles, VertexData flags, SlicePlane plane)
+    /// <summary>Splits the triangles along the rows, and loses none.</summary>
+    public void Insert(NativeList<Triangle> triangles, VertexData flags, in RowSplitter rows)
     {
-        TakeCrossing(triangles, plane);
-        CutTouched(flags, plane, slicing: false, capped: false);
-        Jobs.Run(new FillArrayJob<Triangle> { Queue = pieces, List = triangles });
+        var output = new PieceOutput(touched, ids);
+        triangles.Resize(rows.Split(triangles.Span, flags, ref output));
+        triangles.AddRange(touched.Span);
+        touched.Clear();
     }
 
     public void Dispose()
@@ -65,6 +66,16 @@ internal readonly struct JobCutter : IDisposable
         public void Add(in Edge edge) => outline.Add(edge);
     }
 
+    /// <summary>Takes the pieces of rows, numbering their new corners on.</summary>
+    private readonly struct PieceOutput(NativeList<Triangle> pieces, NativeCounter.Concurrent ids) : ICutOutput
+    {
+        public int TakeVertexId() => ids.Increment();
+
+        public void Add(in Triangle triangle) => pieces.Add(triangle);
+
+        public void Add(in Edge edge) => throw new InvalidOperationException("Rows have no outline.");
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepUpper(NativeList<Triangle> triangles, SlicePlane plane)
     {
@@ -86,23 +97,7 @@ internal readonly struct JobCutter : IDisposable
         triangles.Resize(count);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void TakeCrossing(NativeList<Triangle> triangles, SlicePlane plane)
-    {
-        var all = triangles.Span;
-        int count = all.Length;
-        for (int i = count - 1; i >= 0; i--)
-        {
-            ref var t = ref all[i];
-            if (!plane.Separates(t.A.pos, t.B.pos, t.C.pos)) continue;
-
-            touched.Add(t);
-            t = all[--count];
-        }
-        triangles.Resize(count);
-    }
-
-    private void CutTouched(VertexData flags, SlicePlane plane, bool slicing, bool capped)
+    private void CutTouched(VertexData flags, SlicePlane plane, bool capped)
     {
         var job = new CutTrianglesJob2
         {
@@ -112,7 +107,7 @@ internal readonly struct JobCutter : IDisposable
             IndexCounter = ids,
             ResultTriangles = pieces.AsParallelWriter(),
             Edges = edges.AsParallelWriter(),
-            doSlice = slicing,
+            doSlice = true,
             capped = capped,
         };
         Jobs.For(job, touched.Count, CutTrianglesJob2.BatchSize);

@@ -4,7 +4,10 @@ using NetTopologySuite.Noding.Snapround;
 
 namespace Vandrelle.Slicing.Tessellation;
 
-/// <summary>Untangles contours that cross or overlap. It is slow, and the cut of a clean mesh hardly ever needs it.</summary>
+/// <summary>
+/// Untangles contours by snap rounding, which never leaves a crossing behind. It is slow: the tessellator comes to it only
+/// where splitting at the crossings alone did not do.
+/// </summary>
 internal static class Noder
 {
     /// <summary>Replaces the segments by pieces that meet only at their ends, adding a point for each new crossing.</summary>

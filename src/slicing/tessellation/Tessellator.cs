@@ -11,6 +11,8 @@ internal readonly record struct Crossing(int From, int To, float Fraction);
 /// </summary>
 internal sealed class Tessellator
 {
+    // A rounded crossing seldom makes another, and one that does is split in the next attempt.
+    private const int SplittingAttempts = 2;
     private const int NodingAttempts = 3;
 
     private readonly List<(double X, double Y)> input = [];
@@ -18,6 +20,7 @@ internal sealed class Tessellator
     private readonly List<(int From, int To)> segments = [];
     private readonly PlanarGraph graph = new();
     private readonly Sweep sweep = new();
+    private readonly CrossingSplitter splitter = new();
     private int contourStart;
 
     public List<(int A, int B, int C)> Triangles => sweep.Triangles;
@@ -58,8 +61,10 @@ internal sealed class Tessellator
         KeptContours = true;
         for (int attempt = 0; !TryFill(); attempt++)
         {
-            if (attempt == NodingAttempts) throw new InvalidOperationException("The outlines could not be untangled.");
-            Noder.SplitAtCrossings(points, segments, Crossings);
+            if (attempt == SplittingAttempts + NodingAttempts)
+                throw new InvalidOperationException("The outlines could not be untangled.");
+            if (attempt < SplittingAttempts) splitter.Split(points, segments, Crossings);
+            else Noder.SplitAtCrossings(points, segments, Crossings);
             KeptContours = false;
         }
         KeptContours &= graph.Nodes.Count == points.Count && graph.Links.Count == segments.Count;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vandrelle.Slicing;
 
 /// <summary>A corner of a triangle. Its id is its place in the vertex buffer of the mesh being made.</summary>
@@ -14,6 +16,7 @@ public struct Vertex(int id, Vector3 pos, Vector2 uv, Vector3 normal, Color colo
     }
 
     /// <summary>The vertex at <paramref name="splitPercent"/> of the way along the triangle's side from a to b.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vertex(int id, Vector3 pos, float splitPercent, in Triangle triangle, in Vertex a, in Vertex b,
         VertexData calculationFields) : this(id, pos)
     {
@@ -41,6 +44,7 @@ public struct Vertex(int id, Vector3 pos, Vector2 uv, Vector3 normal, Color colo
     public static bool operator !=(in Vertex left, in Vertex right) => !(left == right);
 
     /// <summary>The weights of the corners A, B and C at a point, measured in the triangle's widest projection.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Barycentric(in Triangle triangle, Vector3 point)
     {
         var m = triangle.FaceNormal;

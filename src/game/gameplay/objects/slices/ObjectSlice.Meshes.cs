@@ -59,8 +59,17 @@ public sealed partial class ObjectSlice
     }
 
     /// <summary>Always from the source, so that the cuts do not pile up triangles.</summary>
-    private Mesh? CutRemainder() => meshSource is null ? null : SlicerJobs.Slice(
-        meshSource, Visible, new() { planeSlice = BladePlane(-1), uvMap = UVMap, flipCapX = true, buildCaps = true }, submeshesCut).Mesh;
+    /// <remarks>
+    /// It shares nothing with the slice but the plane, and is not shown before the end of the frame, so another thread cuts
+    /// it while this one peels the slice. Everything it reads of the scene is read here, on the frame's thread.
+    /// </remarks>
+    private Alongside<Mesh?>? CutRemainder()
+    {
+        if (meshSource is not { } source) return null;
+        var options = new SlicerOptions { planeSlice = BladePlane(-1), uvMap = UVMap, flipCapX = true, buildCaps = true };
+        var cleared = submeshesCut;
+        return new(() => SlicerJobs.Slice(source, Visible, options, cleared).Mesh);
+    }
 
     private IEnumerator<Wait> DoMeshSwap(Mesh? remainder)
     {

@@ -59,9 +59,14 @@ public sealed partial class ObjectSlice : ObjectBase
     {
         HintHide(false);
         GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact);
-        if (Peel(range) is not { } slice) return;
+        var remainder = CutRemainder();
+        if (Peel(range) is not { } slice)
+        {
+            remainder?.Drop(mesh => mesh?.Destroy());
+            return;
+        }
         slices.Add(SliceCurrent = slice);
-        StartRoutine(DoMeshSwap(CutRemainder()));
+        StartRoutine(DoMeshSwap(remainder?.Take()));
     }
 
     protected override void OnCutMoved(SliceRange range)
