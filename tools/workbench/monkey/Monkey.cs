@@ -1,16 +1,22 @@
 using Vandrelle.Kit;
+using Zorvane.ZRPlugins;
+using ZRW.Services;
 
 namespace Vandrelle.Workbench;
 
 /// <summary>
 /// A restless player. In turns the bot plays properly for a while, then a hand presses, drags and lets go at random,
-/// presses back, takes the focus away, minimises and resizes the window, cuts the network and makes the kit misbehave.
+/// presses back, takes the focus away, minimises and resizes the window, cuts the network and makes the kit misbehave
+/// or offer ads that it had not. Now and then it closes the game and starts it again on what it saved.
 /// Meanwhile it watches for what no player could get past, and for what no player should ever see.
 /// </summary>
 internal sealed class Monkey(Play game, int seed)
 {
     /// <summary>As long as the bot may play without anything changing before the game counts as stuck.</summary>
     private const float Patience = 120;
+
+    /// <summary>Of the turns, those after which the game is closed and started again.</summary>
+    private const float RestartChance = 0.03f;
 
     private static readonly Vector2[] WindowSizes = [new(540, 960), new(720, 960), new(1280, 720), new(400, 900), new(0, 0)];
 
@@ -24,7 +30,10 @@ internal sealed class Monkey(Play game, int seed)
     private bool wasReady;
     private int frame;
 
+    /// <summary>The dialogs by class, and the publisher's popups and the kit's cards by the name of their root.</summary>
     public IReadOnlyCollection<string> DialogsSeen => seen;
+
+    public int Restarts { get; private set; }
 
     /// <summary>What went wrong, at most once for each kind, in the order found.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -45,6 +54,7 @@ internal sealed class Monkey(Play game, int seed)
             var turn = Math.Min(frames - frame, chance.Next(300, 2400));
             if (chance.NextSingle() < 0.6f) PlayProperly(turn);
             else Fool(turn);
+            if (!IsStuck && frame < frames && chance.NextSingle() < RestartChance) Restart();
         }
 
         Settle();
@@ -69,11 +79,13 @@ internal sealed class Monkey(Play game, int seed)
     {
         RestoreWindow();
         var until = frame + frames;
+        // Counted before each step, so that the frames played are the frames asked for.
         bot.PlayUntil(() =>
         {
+            if (frame >= until || IsStuck) return true;
             frame++;
             Watch();
-            return frame >= until || IsStuck;
+            return false;
         }, seconds: frames * Clock.FrameLength + 1);
     }
 
@@ -120,6 +132,50 @@ internal sealed class Monkey(Play game, int seed)
         else if (roll < 0.131f) Screen.Resize(WindowSizes[chance.Next(WindowSizes.Length)]);
         else if (roll < 0.133f) Publisher.Kit.Settings.Fault = (KitFault)chance.Next(Enum.GetValues<KitFault>().Length);
         else if (roll < 0.134f) Connectivity.IsOnline = !Connectivity.IsOnline;
+        else if (roll < 0.135f) ToggleAnAd();
+    }
+
+    /// <summary>A phone has a video, an interstitial, a banner or a campaign ready, or it has none.</summary>
+    private void ToggleAnAd()
+    {
+        var kit = Publisher.Kit.Settings;
+        switch (chance.Next(4))
+        {
+            case 0: kit.RewardedVideos = !kit.RewardedVideos; break;
+            case 1: kit.Interstitials = !kit.Interstitials; break;
+            case 2: kit.Banners = !kit.Banners; break;
+            default: kit.NativeCampaign = !kit.NativeCampaign; break;
+        }
+    }
+
+    /// <summary>Closes the game as its window would, starts it again, and checks that it took up where it was.</summary>
+    private void Restart()
+    {
+        if (finger is { } point) Lift(point);
+        var before = Progress();
+        try
+        {
+            game.Restart();
+        }
+        catch (PlayFailure failure)
+        {
+            Stuck($"the game did not start again: {failure.Message}");
+            return;
+        }
+
+        Restarts++;
+        RestoreWindow();
+        var after = Progress();
+        if (after != before) Fault($"started again with {after}, but had {before}");
+        (lastSignature, lastChange, wasReady) = ("", game.UtcNow, false);
+    }
+
+    /// <summary>What a player would miss after starting again: coins, level, levels done and blades owned.</summary>
+    private string Progress()
+    {
+        var model = game.Model;
+        var blades = string.Join(',', model.BladesOwned.Select(blade => $"{blade.Def.Id}:{blade.State}"));
+        return $"{model.ResCoins.amount} coins, level {model.Level}, {model.ResLevelsCompleted.amount} done, blades {blades}";
     }
 
     private void Press(Vector2 point)
@@ -162,11 +218,15 @@ internal sealed class Monkey(Play game, int seed)
     private void Watch()
     {
         foreach (var dialog in game.Dialogs) seen.Add(dialog.GetType().Name);
-        if (Publisher.Kit.Overlay is { } overlay) seen.Add(overlay.SceneObject.Name);
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Get<Overlay>() is not null || root.Get<ZRPRateUsPopup>() is not null || root.Get<NoInternetHUD>() is not null)
+                seen.Add(root.Name);
+        }
 
         var errors = game.TakeErrors();
         Errors += errors.Length;
-        foreach (var error in errors) Fault($"error: {error}");
+        foreach (var error in errors) Fault($"error at frame {frame}, over {Signature()}: {error}");
 
         if (game.Model.ResCoins.amount < 0) Fault($"negative coins: {game.Model.ResCoins.amount}");
         if (frame % 60 == 0) FindNotANumber();
