@@ -5,15 +5,19 @@ using ZRW.Services;
 namespace Vandrelle.Workbench;
 
 /// <summary>
-/// A restless player. In turns the bot plays properly for a while, then a hand presses, drags and lets go at random,
-/// presses back, takes the focus away, minimises and resizes the window, cuts the network and makes the kit misbehave
-/// or offer ads that it had not. Now and then it closes the game and starts it again on what it saved.
+/// A restless player. In turns the bot plays properly for a while or takes every reward on offer for a level, then
+/// a hand presses, drags and lets go at random, presses back, takes the focus away, minimises and resizes the window,
+/// cuts the network, makes the kit misbehave and has it offer ads or none. Now and then it closes the game and starts
+/// it again on what it saved.
 /// Meanwhile it watches for what no player could get past, and for what no player should ever see.
 /// </summary>
 internal sealed class Monkey(Play game, int seed)
 {
     /// <summary>As long as the bot may play without anything changing before the game counts as stuck.</summary>
     private const float Patience = 120;
+
+    /// <summary>The frames that a turn of taking every reward may well take; it is not begun with fewer left.</summary>
+    private const int LongestCollecting = 10_000;
 
     /// <summary>Of the turns, those after which the game is closed and started again.</summary>
     private const float RestartChance = 0.03f;
@@ -52,7 +56,9 @@ internal sealed class Monkey(Play game, int seed)
         while (frame < frames && !IsStuck)
         {
             var turn = Math.Min(frames - frame, chance.Next(300, 2400));
-            if (chance.NextSingle() < 0.6f) PlayProperly(turn);
+            var roll = chance.NextSingle();
+            if (roll < 0.1f && frames - frame > LongestCollecting) Collect();
+            else if (roll < 0.6f) PlayProperly(turn);
             else Fool(turn);
             if (!IsStuck && frame < frames && chance.NextSingle() < RestartChance) Restart();
         }
@@ -87,6 +93,30 @@ internal sealed class Monkey(Play game, int seed)
             Watch();
             return false;
         }, seconds: frames * Clock.FrameLength + 1);
+    }
+
+    /// <summary>Plays a level as a player who takes every video, spin, chest and blade on offer, before and after it.</summary>
+    private void Collect()
+    {
+        RestoreWindow();
+        if (finger is { } point) Lift(point);
+        game.Drawing = () =>
+        {
+            frame++;
+            Watch();
+        };
+        try
+        {
+            new Collector(game).CollectAll(game.Model.ResLevelsCompleted.amount);
+        }
+        catch (PlayFailure failure)
+        {
+            Stuck($"a player who takes every reward got no further: {failure.Message}");
+        }
+        finally
+        {
+            game.Drawing = null;
+        }
     }
 
     private void Fool(int frames)
@@ -152,7 +182,7 @@ internal sealed class Monkey(Play game, int seed)
     private void Restart()
     {
         if (finger is { } point) Lift(point);
-        var before = Progress();
+        var (before, closedAt) = (Progress(), Signature());
         try
         {
             game.Restart();
@@ -166,16 +196,25 @@ internal sealed class Monkey(Play game, int seed)
         Restarts++;
         RestoreWindow();
         var after = Progress();
-        if (after != before) Fault($"started again with {after}, but had {before}");
+        if (!after.Keeps(before)) Fault($"closed at {closedAt} with {before}, but started again with {after}");
         (lastSignature, lastChange, wasReady) = ("", game.UtcNow, false);
     }
 
-    /// <summary>What a player would miss after starting again: coins, level, levels done and blades owned.</summary>
-    private string Progress()
+    private Belongings Progress()
     {
         var model = game.Model;
-        var blades = string.Join(',', model.BladesOwned.Select(blade => $"{blade.Def.Id}:{blade.State}"));
-        return $"{model.ResCoins.amount} coins, level {model.Level}, {model.ResLevelsCompleted.amount} done, blades {blades}";
+        int[] owned = [.. model.BladesOwned.Where(blade => blade.State == BladeData.BladeState.UNLOCKED).Select(blade => blade.Def.Id)];
+        return new(model.ResCoins.amount, model.Level, model.ResLevelsCompleted.amount, owned);
+    }
+
+    /// <summary>What a player would miss after starting again: coins, level, levels done and the blades owned.</summary>
+    private sealed record Belongings(int Coins, int Level, int Done, int[] Blades)
+    {
+        /// <summary>A dialog that closes with the game pays what it still owed, so coins and blades may have been added.</summary>
+        public bool Keeps(Belongings before) =>
+            Coins >= before.Coins && (Level, Done) == (before.Level, before.Done) && before.Blades.All(Blades.Contains);
+
+        public override string ToString() => $"{Coins} coins, level {Level}, {Done} done, blades {string.Join(',', Blades.Order())}";
     }
 
     private void Press(Vector2 point)
