@@ -98,7 +98,9 @@ internal sealed class Monkey(Play game, int seed)
     /// <summary>Plays a level as a player who takes every video, spin, chest and blade on offer, before and after it.</summary>
     private void Collect()
     {
+        // Such a player has a phone that is online and has videos to show, or would not wait for them.
         RestoreWindow();
+        (Publisher.Kit.Settings.Fault, Publisher.Kit.Settings.RewardedVideos, Connectivity.IsOnline) = (KitFault.None, true, true);
         if (finger is { } point) Lift(point);
         game.Drawing = () =>
         {
