@@ -16,6 +16,9 @@ internal sealed class Monkey(Play game, int seed)
     /// <summary>As long as the bot may play without anything changing before the game counts as stuck.</summary>
     private const float Patience = 120;
 
+    /// <summary>As long as a level may be in play, with nothing over it, before a level that gets no cut counts as stuck.</summary>
+    private const float LongestWithoutCut = 300;
+
     /// <summary>The frames that a turn of taking every reward may well take; it is not begun with fewer left.</summary>
     private const int LongestCollecting = 10_000;
 
@@ -32,6 +35,8 @@ internal sealed class Monkey(Play game, int seed)
     private string lastSignature = "";
     private DateTimeOffset lastChange;
     private bool wasReady;
+    private (LevelData? Level, int Cuts) lastCut;
+    private float secondsWithoutCut;
     private int frame;
 
     /// <summary>The dialogs by class, and the publisher's popups and the kit's cards by the name of their root.</summary>
@@ -106,6 +111,9 @@ internal sealed class Monkey(Play game, int seed)
         {
             frame++;
             Watch();
+
+            // The collector would try on for many levels' time; the run ends here, so the frame need not be finished.
+            if (IsStuck) throw new GivenUp();
         };
         try
         {
@@ -114,6 +122,9 @@ internal sealed class Monkey(Play game, int seed)
         catch (PlayFailure failure)
         {
             Stuck($"a player who takes every reward got no further: {failure.Message}");
+        }
+        catch (GivenUp)
+        {
         }
         finally
         {
@@ -209,6 +220,8 @@ internal sealed class Monkey(Play game, int seed)
         return new(model.ResCoins.amount, model.Level, model.ResLevelsCompleted.amount, owned);
     }
 
+    private sealed class GivenUp : Exception;
+
     /// <summary>What a player would miss after starting again: coins, level, levels done and the blades owned.</summary>
     private sealed record Belongings(int Coins, int Level, int Done, int[] Blades)
     {
@@ -276,9 +289,23 @@ internal sealed class Monkey(Play game, int seed)
         if (isReady && !wasReady && game.Round.CurrentLevel is { } level) Holdings.Sample(level.Def.Id);
         wasReady = isReady;
 
+        WatchForCuts();
         var signature = Signature();
         if (signature != lastSignature) (lastSignature, lastChange) = (signature, game.UtcNow);
         else if ((game.UtcNow - lastChange).TotalSeconds > Patience) Stuck($"nothing changed for {Patience} s: {signature}");
+    }
+
+    /// <summary>
+    /// A level whose every stroke is stopped changes enough to look busy, so the time in play without a cut is counted
+    /// too: only while the level runs with nothing over it, since a dialog or a pause may stay as long as it likes.
+    /// </summary>
+    private void WatchForCuts()
+    {
+        var isInPlay = GameController.Instance?.State == GameController.GameState.RUNNING && !game.Round.IsPaused && game.Dialogs.Count == 0;
+        var now = (game.Round.CurrentLevel, game.Round.Cuts.Count);
+        if (now != lastCut) (lastCut, secondsWithoutCut) = (now, 0);
+        else if (isInPlay && (secondsWithoutCut += Clock.Delta) > LongestWithoutCut)
+            Stuck($"level {now.CurrentLevel?.Def.Id} has been in play for {LongestWithoutCut} s without a cut: {Signature()}");
     }
 
     /// <summary>What a player sees change as the game goes on: the level, its state and cuts, the dialogs, the coins.</summary>
