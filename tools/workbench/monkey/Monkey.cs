@@ -1,6 +1,4 @@
 using Vandrelle.Kit;
-using Zorvane.ZRPlugins;
-using ZRW.Services;
 
 namespace Vandrelle.Workbench;
 
@@ -8,10 +6,10 @@ namespace Vandrelle.Workbench;
 /// A restless player. In turns the bot plays properly for a while or takes every reward on offer for a level, then
 /// a hand presses, drags and lets go at random, presses back, takes the focus away, minimises and resizes the window,
 /// cuts the network, makes the kit misbehave and has it offer ads or none. Now and then it closes the game and starts
-/// it again on what it saved.
-/// Meanwhile it watches for what no player could get past, and for what no player should ever see.
+/// it again on what it saved. Meanwhile it watches for what no player could get past, and for what no player should
+/// ever see.
 /// </summary>
-internal sealed class Monkey(Play game, int seed)
+internal sealed partial class Monkey(Play game, int seed)
 {
     /// <summary>As long as the bot may play without anything changing before the game counts as stuck.</summary>
     private const float Patience = 120;
@@ -25,8 +23,7 @@ internal sealed class Monkey(Play game, int seed)
     /// <summary>Of the turns, those after which the game is closed and started again.</summary>
     private const float RestartChance = 0.03f;
 
-    private static readonly Vector2[] WindowSizes = [new(540, 960), new(720, 960), new(1280, 720), new(400, 900), new(0, 0)];
-
+    private readonly Play game = game;
     private readonly Random chance = new(seed);
     private readonly Bot bot = new(game);
     private readonly HashSet<string> seen = [];
@@ -157,178 +154,7 @@ internal sealed class Monkey(Play game, int seed)
 
     private static string PathOf(SceneObject? node) => node is null ? "nothing" : $"{PathOf(node.Parent)}/{node.Name}";
 
-    private void Act()
-    {
-        var roll = chance.NextSingle();
-        if (finger is { } held)
-        {
-            if (roll < 0.15f) Lift(held);
-            else if (roll < 0.75f) Move(Vector2.Clamp(held + Jiggle(), Vector2.Zero, Screen.Size));
-            return;
-        }
-
-        if (roll < 0.08f) Press(AButton() ?? Anywhere());
-        else if (roll < 0.12f) Press(Anywhere());
-        else if (roll < 0.125f) Input.PressBack();
-        else if (roll < 0.127f) App.SetFocus(!App.HasFocus);
-        else if (roll < 0.129f) App.SetBackground(!App.IsInBackground);
-        else if (roll < 0.131f) Screen.Resize(WindowSizes[chance.Next(WindowSizes.Length)]);
-        else if (roll < 0.133f) Publisher.Kit.Settings.Fault = (KitFault)chance.Next(Enum.GetValues<KitFault>().Length);
-        else if (roll < 0.134f) Connectivity.IsOnline = !Connectivity.IsOnline;
-        else if (roll < 0.135f) ToggleAnAd();
-    }
-
-    /// <summary>A phone has a video, an interstitial, a banner or a campaign ready, or it has none.</summary>
-    private void ToggleAnAd()
-    {
-        var kit = Publisher.Kit.Settings;
-        switch (chance.Next(4))
-        {
-            case 0: kit.RewardedVideos = !kit.RewardedVideos; break;
-            case 1: kit.Interstitials = !kit.Interstitials; break;
-            case 2: kit.Banners = !kit.Banners; break;
-            default: kit.NativeCampaign = !kit.NativeCampaign; break;
-        }
-    }
-
-    /// <summary>Closes the game as its window would, starts it again, and checks that it took up where it was.</summary>
-    private void Restart()
-    {
-        if (finger is { } point) Lift(point);
-        var (before, closedAt) = (Progress(), Signature());
-        try
-        {
-            game.Restart();
-        }
-        catch (PlayFailure failure)
-        {
-            Stuck($"the game did not start again: {failure.Message}");
-            return;
-        }
-
-        Restarts++;
-        RestoreWindow();
-        var after = Progress();
-        if (!after.Keeps(before)) Fault($"closed at {closedAt} with {before}, but started again with {after}");
-        (lastSignature, lastChange, wasReady) = ("", game.UtcNow, false);
-    }
-
-    private Belongings Progress()
-    {
-        var model = game.Model;
-        int[] owned = [.. model.BladesOwned.Where(blade => blade.State == BladeData.BladeState.UNLOCKED).Select(blade => blade.Def.Id)];
-        return new(model.ResCoins.amount, model.Level, model.ResLevelsCompleted.amount, owned);
-    }
-
     private sealed class GivenUp : Exception;
-
-    /// <summary>What a player would miss after starting again: coins, level, levels done and the blades owned.</summary>
-    private sealed record Belongings(int Coins, int Level, int Done, int[] Blades)
-    {
-        /// <summary>A dialog that closes with the game pays what it still owed, so coins and blades may have been added.</summary>
-        public bool Keeps(Belongings before) =>
-            Coins >= before.Coins && (Level, Done) == (before.Level, before.Done) && before.Blades.All(Blades.Contains);
-
-        public override string ToString() => $"{Coins} coins, level {Level}, {Done} done, blades {string.Join(',', Blades.Order())}";
-    }
-
-    private void Press(Vector2 point)
-    {
-        finger = point;
-        Input.Press(point);
-    }
-
-    private void Move(Vector2 point)
-    {
-        finger = point;
-        Input.Move(point);
-    }
-
-    private void Lift(Vector2 point)
-    {
-        Input.Release(point);
-        finger = null;
-    }
-
-    private Vector2 Jiggle() => new Vector2(chance.NextSingle() - 0.5f, chance.NextSingle() - 0.8f) * Screen.Size * 0.1f;
-
-    private Vector2 Anywhere() => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
-
-    /// <summary>The middle of a button that a finger could press now, if there is one.</summary>
-    private Vector2? AButton()
-    {
-        var buttons = Scene.Roots.SelectMany(root => root.GetAllBelow<Button>())
-            .Select(button => button.SceneObject).Where(Play.CanTap).ToList();
-        return buttons.Count == 0 ? null : ((UiRect)buttons[chance.Next(buttons.Count)]).ScreenCenter;
-    }
-
-    private void RestoreWindow()
-    {
-        App.SetBackground(false);
-        App.SetFocus(true);
-        if (Screen.WindowSize != WindowSizes[0]) Screen.Resize(WindowSizes[0]);
-    }
-
-    private void Watch()
-    {
-        foreach (var dialog in game.Dialogs) seen.Add(dialog.GetType().Name);
-        foreach (var root in Scene.Roots)
-        {
-            if (root.Get<Overlay>() is not null || root.Get<ZRPRateUsPopup>() is not null || root.Get<NoInternetHUD>() is not null)
-                seen.Add(root.Name);
-        }
-
-        var errors = game.TakeErrors();
-        Errors += errors.Length;
-        foreach (var error in errors) Fault($"error at frame {frame}, over {Signature()}: {error}");
-
-        if (game.Model.ResCoins.amount < 0) Fault($"negative coins: {game.Model.ResCoins.amount}");
-        if (frame % 60 == 0) FindNotANumber();
-
-        var isReady = game.IsReady && game.Dialogs.Count == 0;
-        if (isReady && !wasReady && game.Round.CurrentLevel is { } level) Holdings.Sample(level.Def.Id);
-        wasReady = isReady;
-
-        WatchForCuts();
-        var signature = Signature();
-        if (signature != lastSignature) (lastSignature, lastChange) = (signature, game.UtcNow);
-        else if ((game.UtcNow - lastChange).TotalSeconds > Patience) Stuck($"nothing changed for {Patience} s: {signature}");
-    }
-
-    /// <summary>
-    /// A level whose every stroke is stopped changes enough to look busy, so the time in play without a cut is counted
-    /// too: only while the level runs with nothing over it, since a dialog or a pause may stay as long as it likes.
-    /// </summary>
-    private void WatchForCuts()
-    {
-        var isInPlay = GameController.Instance?.State == GameController.GameState.RUNNING && !game.Round.IsPaused && game.Dialogs.Count == 0;
-        var now = (game.Round.CurrentLevel, game.Round.Cuts.Count);
-        if (now != lastCut) (lastCut, secondsWithoutCut) = (now, 0);
-        else if (isInPlay && (secondsWithoutCut += Clock.Delta) > LongestWithoutCut)
-            Stuck($"level {now.CurrentLevel?.Def.Id} has been in play for {LongestWithoutCut} s without a cut: {Signature()}");
-    }
-
-    /// <summary>What a player sees change as the game goes on: the level, its state and cuts, the dialogs, the coins.</summary>
-    private string Signature()
-    {
-        var conductor = GameController.Instance;
-        var host = GameController.Game;
-        return $"{game.Round.CurrentLevel?.Def.Id} {conductor?.State} {host?.CutState} {game.Round.Cuts.Count} " +
-               $"{string.Join('/', game.Dialogs.Select(dialog => dialog.GetType().Name + dialog.State))} " +
-               $"{game.Model.ResCoins.amount} {Publisher.Kit.Overlay is not null}";
-    }
-
-    private void FindNotANumber()
-    {
-        foreach (var node in Scene.Roots.SelectMany(root => root.Tree()))
-        {
-            var position = node.Position;
-            if (float.IsFinite(position.X + position.Y + position.Z)) continue;
-
-            Fault($"{node.Name} stands at {position}");
-            return;
-        }
-    }
 
     private void Stuck(string how)
     {
