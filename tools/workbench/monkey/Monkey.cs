@@ -85,7 +85,9 @@ internal sealed partial class Monkey(Play game, int seed)
 
     private void PlayProperly(int frames)
     {
+        // The bot's finger is the only one: a hand left down would hold the blade where it was.
         RestoreWindow();
+        if (finger is { } point) Lift(point);
         var until = frame + frames;
         // Counted before each step, so that the frames played are the frames asked for.
         bot.PlayUntil(() =>
