@@ -13,14 +13,6 @@ public class TestHost : HeadlessHost
         return this;
     }
 
-    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
-    public string[] TakeErrors()
-    {
-        string[] errors = [.. Errors];
-        Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
-        return errors;
-    }
-
     public override void Dispose()
     {
         base.Dispose();

@@ -30,6 +30,14 @@ public class HeadlessHost : IHost, IHaptics, IDisposable
     public IEnumerable<string> Errors => Messages(LogLevel.Error);
     public IEnumerable<string> Warnings => Messages(LogLevel.Warning);
 
+    /// <summary>The errors logged so far. They are then forgotten, so that a later check for errors passes them over.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. Errors];
+        Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
+        return errors;
+    }
+
     public DateTimeOffset UtcNow
     {
         get => calendar.Now;

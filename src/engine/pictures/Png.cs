@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Vandrelle.Engine;
 
-/// <summary>Reads and writes PNG files.</summary>
 public static class Png
 {
     private const int LargestSide = 8192;

@@ -17,7 +17,8 @@ internal sealed partial class ContentSweep
             {
                 BladeSource.WHEEL => settings.HasWheel && model.Wheels.Defs.Any(spin =>
                     spin.Rewards.Any(prize => prize is { Type: WheelsRewardType.BLADE, Weight: > 0 })),
-                BladeSource.PRIZE => model.Levels.MysteryDefs.Any(mystery =>
+                // Won by points only where the mystery objects come by level: else the points all go to the objects.
+                BladeSource.PRIZE => settings.MysteryUnlockByLevel && model.Levels.MysteryDefs.Any(mystery =>
                     mystery is { BladeUnlock: > 0 } && mystery.BladeId == blade.Model),
                 BladeSource.FOMO => settings.FomoLevels?.Count >= fomoBlades,
                 BladeSource.KEYS => settings.KeysEnabled,

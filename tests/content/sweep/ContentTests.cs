@@ -22,7 +22,7 @@ public sealed class ContentTests
     [InlineData("LEVELS", "\tpeach\t", "\tpeachy\t", "LEVELS row 2: STYLE names 'peachy'")]
     [InlineData("LEVELS", "\tgoal_plates\t", "\tgoal_platter\t", "LEVELS row 14: TITLE names 'goal_platter'")]
     [InlineData("LEVELS", "\tIconHeart\t", "\tIconHart\t", "LEVELS row 8: MODE_ICON names 'IconHart'")]
-    [InlineData("MYSTERY", "\tGolden\t", "\tGilded\t", "MYSTERY row 101: BLADE_ID names 'Gilded'")]
+    [InlineData("MYSTERY", "\tGolden\t", "\tGilded\t", "MYSTERY row 102: BLADE_ID names 'Gilded'")]
     [InlineData("MYSTERY", "\tobjects/Geode\t", "\tobjects/Geod\t", "MYSTERY row 101: there is no picture objects/Geod.")]
     [InlineData("BLADES", "\tFeather\t", "\tQuill\t", "BLADES row 21: there is no picture blades/Quill.")]
     [InlineData("WHEEL", "BLADE()8", "BLADE(0)8", "WHEEL row 1: BLADE names '0'")]
@@ -32,6 +32,7 @@ public sealed class ContentTests
     [InlineData("TRANSLATIONS", "\tChargement…\t", "\tChargement ☃\t", "TRANSLATIONS row loading: Nunito-Black in FR")]
     [InlineData("SETTINGS", "KEYS_ENABLED\tTRUE", "KEYS_ENABLED\tFALSE", "BLADES row 20: nothing hands out this KEYS blade.")]
     [InlineData("MYSTERY", "\tPlasma\t", "\t\t", "BLADES row 16: nothing hands out this PRIZE blade.")]
+    [InlineData("SETTINGS", "BY_LEVEL\tTRUE", "BY_LEVEL\tFALSE", "BLADES row 4: nothing hands out this PRIZE blade.")]
     [InlineData("LEVELS", "\tSUBMESH_CUT\t", "\tSLICE_COUNT\t", "LEVELS: no level plays the mode SUBMESH_CUT.")]
     [InlineData("LEVELS", "\tCAMERA_ORBIT\t", "\tCAMERA_ORBITS\t", "LEVELS: no level lets the camera orbit.")]
     public void A_fault_planted_in_a_sheet_is_named_with_its_row(string sheet, string shipped, string planted, string fault)
@@ -79,5 +80,23 @@ public sealed class ContentTests
         Assert.True(isDone, string.Join(", ", model.MysteryObjects.Select(mystery => $"{mystery.Def.Object} {mystery.State}")));
         Assert.Equal(model.Levels.MysteryDefs.Count, model.MysteryObjects.Count);
         Assert.InRange(model.ResLevelsCompleted.amount, 1, model.Levels.Defs.Count);
+    }
+
+    [Fact]
+    public void A_new_player_who_takes_every_reward_comes_to_own_every_blade_and_to_cut_every_mystery_object()
+    {
+        using var game = new Play { AllowsPopups = true }.Start();
+        var collector = new Collector(game);
+
+        collector.CollectAll(mostLevels: 45);
+
+        var model = game.Model;
+        string[] missing =
+        [
+            .. from blade in model.Blades.Defs where !collector.Owned.ContainsKey(blade) select $"{blade.Model} ({blade.Source})",
+            .. from mystery in model.Levels.MysteryDefs where !collector.Reached.ContainsKey(mystery) select mystery.Object,
+        ];
+        Assert.True(missing.Length == 0, $"Missing {string.Join(", ", missing)} after winning "
+            + string.Join(", ", collector.Won.Select(won => $"{won.Level.Id} ({won.Level.Type})")));
     }
 }

@@ -38,7 +38,7 @@ public sealed class DamagedAssetTests
     public void TheGameNamesTheFileAndKeepsTheSave(string file, Damage damage, Outcome outcome, string language)
     {
         using var assets = new ScratchAssets();
-        Spoil(assets.Folder, file, damage);
+        Spoil(assets, file, damage);
         var saved = Progress.Value;
         using var host = new TestHost { AssetFolder = assets.Folder, Language = language };
         var store = (MemoryPreferenceStore)host.Preferences;
@@ -92,16 +92,11 @@ public sealed class DamagedAssetTests
     private static string Missing(string file, Damage damage) =>
         damage == Damage.Missing && file.StartsWith("fonts/") ? Path.ChangeExtension(file, null) + ".ttf or .otf" : file;
 
-    private static void Spoil(string folder, string file, Damage damage)
+    private static void Spoil(ScratchAssets assets, string file, Damage damage)
     {
         // The scratch folder links most of the shipped files, which must stay whole.
-        var top = new DirectoryInfo(Path.Combine(folder, file.Split('/')[0]));
-        if (top.LinkTarget is { } shipped)
-        {
-            top.Delete();
-            Copy(new DirectoryInfo(shipped), top.FullName);
-        }
-        var path = Path.Combine(folder, file);
+        assets.Unlink(file.Split('/')[0]);
+        var path = Path.Combine(assets.Folder, file);
         var bytes = File.ReadAllBytes(path);
         if (damage == Damage.Missing) File.Delete(path);
         else File.WriteAllBytes(path, damage switch
@@ -122,13 +117,6 @@ public sealed class DamagedAssetTests
         var bytes = new byte[length];
         new Random(length).NextBytes(bytes);
         return bytes;
-    }
-
-    private static void Copy(DirectoryInfo from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in from.GetFiles()) file.CopyTo(Path.Combine(to, file.Name));
-        foreach (var folder in from.GetDirectories()) Copy(folder, Path.Combine(to, folder.Name));
     }
 
     /// <summary>The save of a player who has won coins and bought a blade, from the shipped files.</summary>

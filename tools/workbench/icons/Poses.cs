@@ -8,6 +8,9 @@ internal static class Poses
     private const VertexData Attributes = VertexData.UV | VertexData.NORMALS | VertexData.COLOR;
     private const float SliceThickness = 0.18f;
 
+    /// <summary>The node under which a tray keeps what stands still about its object.</summary>
+    private const string SceneryName = "scenery";
+
     private static readonly Quaternion Leaning = Rotations.Euler(0, 68, 0) * Rotations.Euler(0, 0, 10);
 
     /// <summary>Uncut, which keeps a mystery object's inside a secret.</summary>
@@ -34,8 +37,18 @@ internal static class Poses
         return StillLife(template, Rotations.Euler(0, 70, 0));
     }
 
+    /// <summary>
+    /// What a tray sets about its object to watch the cut, such as a flock or a clock, stands well apart from it and
+    /// would shrink the object to a corner of its picture, so it is left out. So is what shows a picture that the game
+    /// renders as it plays, such as a fortune's print: in a still life nothing renders it, and it would show black.
+    /// </summary>
     private static SceneObject StillLife(SceneObject template, Quaternion pose) => new SceneObject { LocalRotation = pose }.Holding(
-        template.GetAllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh.VertexCount: > 0 }).Select(Copy));
+        template.GetAllBelow<MeshRenderer>()
+            .Where(renderer => renderer is { Enabled: true, Mesh.VertexCount: > 0 } && !IsScenery(renderer.SceneObject)
+                && !Array.Exists(renderer.Materials, material => material.MainTexture is RenderTexture))
+            .Select(Copy));
+
+    private static bool IsScenery(SceneObject? node) => node is not null && (node.Name == SceneryName || IsScenery(node.Parent));
 
     private static SceneObject Copy(MeshRenderer original) => new SceneObject
     {

@@ -4,9 +4,6 @@ using ZRW.Services;
 
 namespace Vandrelle.Workbench;
 
-/// <summary>The game did not do what a scripted player waited for, or it logged an error.</summary>
-public sealed class PlayFailure(string message) : Exception(message);
-
 /// <summary>
 /// The real game, played without a window on simulated time. Set it up in an initializer, then <see cref="Start"/> it.
 /// Disposing of it fails when the game has logged an error that nobody took.
@@ -116,14 +113,6 @@ public sealed partial class Play : HeadlessHost
     /// <summary>Runs the game until the condition holds, and fails if that takes too long.</summary>
     public Play Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for: {what}");
-
-    /// <summary>The errors logged so far, which then no longer count as a failure.</summary>
-    public string[] TakeErrors()
-    {
-        string[] errors = [.. Errors];
-        Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
-        return errors;
-    }
 
     public override void Dispose()
     {

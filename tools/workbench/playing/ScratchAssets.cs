@@ -17,6 +17,16 @@ public sealed class ScratchAssets : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("vandrelle-assets-").FullName;
 
+    /// <summary>Puts a copy of a shipped folder in place of the link to it, so that its files may be changed.</summary>
+    public void Unlink(string name)
+    {
+        var own = new DirectoryInfo(Path.Combine(Folder, name));
+        if (own.LinkTarget is not { } shipped) return;
+
+        own.Delete();
+        Copy(new DirectoryInfo(shipped), own.FullName);
+    }
+
     /// <summary>Without a text, the sheet is removed.</summary>
     public void SetSheet(string name, string? text)
     {

@@ -53,7 +53,7 @@ internal sealed record Sound(float[] Samples)
     /// <summary>Takes out the rumble below hearing, silences the ends of a one-shot, and sets the peak.</summary>
     public Sound Mastered(double peak)
     {
-        var clean = this + Filtered(_ => 12, 0.7, (low, _) => low) * -1;
+        var clean = this + Low(12) * -1;
         return (Loops ? clean : clean.Shaped(t => Math.Min(1, t / 0.001)).FadedOut(0.02)).Peaking(peak);
     }
 

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Vandrelle.Workbench;
 
-/// <summary>Has a bot play on from a new save, taking every reward, until it owns every blade.</summary>
+/// <summary>
+/// Has a bot play on from a new save, taking every reward, until it owns every blade and has won every mystery object's level.
+/// </summary>
 internal static class CollectVerb
 {
     public static Command Create()
@@ -18,22 +20,34 @@ internal static class CollectVerb
     private static int Run(int mostLevels, int seed, string[] settings)
     {
         using var game = new Play { Seed = seed, AllowsPopups = true, Settings = settings }.Start();
-        var collector = new Collector(game);
-        var ownsAll = false;
+        var (model, collector) = (game.Model, new Collector(game));
         try
         {
-            ownsAll = collector.CollectAll(mostLevels);
+            collector.CollectAll(mostLevels);
         }
         catch (PlayFailure failure)
         {
-            Console.Error.WriteLine($"After {game.Model.ResLevelsCompleted.amount} levels: {failure.Message}");
+            Console.Error.WriteLine($"After {model.ResLevelsCompleted.amount} levels: {failure.Message}");
         }
 
         foreach (var (blade, level) in collector.Owned.OrderBy(pair => pair.Value))
             JsonLines.Write(new { blade = blade.Model, id = blade.Id, source = blade.Source.ToString(), level });
-        foreach (var blade in game.Model.BladesOwned.Where(blade => !collector.Owned.ContainsKey(blade.Def)))
+        foreach (var blade in model.BladesOwned.Where(blade => !collector.Owned.ContainsKey(blade.Def)))
             JsonLines.Write(new { blade = blade.Def.Model, id = blade.Def.Id, source = blade.Def.Source.ToString(), state = blade.State.ToString() });
-        JsonLines.Write(new { levels = game.Model.ResLevelsCompleted.amount, coins = game.Model.ResCoins.amount, ownsAll });
-        return ownsAll ? 0 : 1;
+        foreach (var mystery in model.MysteryObjects)
+        {
+            var (id, name) = (mystery.Def.Id, mystery.Def.Object);
+            if (collector.Reached.TryGetValue(mystery.Def, out var level))
+                JsonLines.Write(new { mystery = id, @object = name, level });
+            else JsonLines.Write(new { mystery = id, @object = name, state = mystery.State.ToString() });
+        }
+
+        Console.Error.WriteLine("Won, with the levels completed after each: "
+            + string.Join(", ", collector.Won.Select(won => $"{won.Level.Id} {won.Level.Type} {won.Completed}")));
+        var ownsAll = model.BladesOwned.All(blade => collector.Owned.ContainsKey(blade.Def));
+        var reachedAll = model.MysteryObjects.All(mystery => collector.Reached.ContainsKey(mystery.Def));
+        var (levels, coins) = (model.ResLevelsCompleted.amount, model.ResCoins.amount);
+        JsonLines.Write(new { levels, coins, spins = model.wheelSpins, ownsAll, reachedAll });
+        return ownsAll && reachedAll ? 0 : 1;
     }
 }

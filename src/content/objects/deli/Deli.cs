@@ -39,7 +39,14 @@ internal static class Deli
         var holes = Enumerable.Range(0, 46)
             .Select(i => (Centre: new Vector3(i / 46f * 2.3f - 1.15f, (i * 0.618f % 1 - 0.5f) * 1.25f,
                 (i * 0.414f % 1 - 0.5f) * 1.35f), Radius: 0.09f + 0.09f * Noise.Hash(i)))
-            .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.33f)).ToArray();
+            .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.33f))
+
+            // Eyes deep in the paste too, so that every cut opens some; the mice's dens stay whole.
+            .Concat(Enumerable.Range(0, 60)
+                .Select(i => (Centre: new Vector3(Noise.Hash(i, 7) * 2.1f - 1.05f, Noise.Hash(i, 8) * 0.84f - 0.42f,
+                    Noise.Hash(i, 9) * 0.96f - 0.48f), Radius: 0.06f + 0.07f * Noise.Hash(i, 10)))
+                .Where(hole => dens.All(den => Vector3.Distance(den, hole.Centre) > hole.Radius + 0.28f)))
+            .ToArray();
         var block = Sculpt(Distance, new(-1.12f, -0.58f, -0.62f), new(1.12f, 0.58f, 0.62f), cell: 0.069f)
             .Painted(point => Flat.Ramp(-Wedge(point) * 20, 0xFFD040, 0xEE9F1C));
         var paste = Finish.Cream.Around(at => Flat.Ramp(at.Length() * 0.7f + 0.1f * Noise.Layered(at * 6), 0xFFEB8F, 0xFFD858)
@@ -98,18 +105,20 @@ internal static class Deli
 
     private static Model Salmon()
     {
-        var (silver, blue) = (Color.Hex(0xEDF4FA), Color.Hex(0x3F86B8));
+        var (silver, back) = (Color.Hex(0xE6EEF2), Color.Hex(0x3A5A70));
         var profile = Outline.Profile(70, (-1, 0), (-0.98f, 0.14f), (-0.75f, 0.24f), (-0.3f, 0.5f), (0.25f, 0.6f), (0.75f, 0.48f),
             (1.05f, 0.24f), (1.16f, 0));
         var scales = Finish.Glaze.Showing(uv =>
         {
-            var (height, scale) = (1 - MathF.Abs(uv.Y * 2 - 1), new Vector2(uv.X * 30, uv.Y * 34));
+            var (height, scale) = (1 - MathF.Abs(uv.Y * 2 - 1), new Vector2(uv.X * 60, uv.Y * 70));
             var rim = new Vector2(scale.X % 1 - 1, (scale.Y + MathF.Floor(scale.X) / 2) % 1 - 0.5f).Length();
             var gill = uv.X - 0.73f - 0.12f * MathF.Pow(height - 0.5f, 2);
-            return Flat.Ramp(height, 0xFFFFFF, 0xEDF4FA, 0xFFB0B4, 0x74B4D6, 0x3F86B8)
-                .Shaded(gill > 0 ? 1 : 1.05f - 0.16f * rim * rim)
-                .Under(Color.Hex(0x27527A), MathF.Max(Flat.Specks(uv, 22, 0.2f, 0.6f), MathF.Max(0.6f - height, gill)), 0.002f)
-                .Under(blue, Flat.Band(gill, 0, 0.008f), 0.002f);
+            var lateral = Brush.Band(height, 0.5f + 0.03f * MathF.Sin(uv.X * 9), 0.08f);
+            return Flat.Ramp(height + 0.04f * Noise.Smooth(uv.Rolled(20, 3)), 0xFFFFFF, 0xF2F0F0, 0xD8E2E8, 0x7E98A8, 0x3A5A70, 0x2C465A)
+                .Tinted(0xF4A8A0, 0.35f * lateral * (gill > 0 ? 0.3f : 1))
+                .Shaded(gill > 0 ? 1 : 1.03f - 0.06f * rim * rim)
+                .Under(Color.Hex(0x1E2A36), MathF.Max(Flat.Specks(uv, 26, 0.18f, 0.55f), MathF.Max(0.58f - height, gill + 0.05f)), 0.002f)
+                .Under(back, Flat.Band(gill, 0, 0.008f), 0.002f);
         }, 512);
         var inside = Finish.Flesh.Around(at =>
         {
@@ -119,7 +128,8 @@ internal static class Deli
                 .Under(Color.Hex(0xFFE0C9, 0.85f), Flat.Band(muscle % 0.14f, 0.07f, 0.024f))
                 .Under(Color.Hex(0xFFE0C9), MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Y - 0.1f)) - 0.012f)
                 .Under(Color.Hex(0xFFFAF0), Flat.Disc(at, 0, 0.1f, 0.08f))
-                .Under(Color.Lerp(silver, blue, at.Y), 0.95f - at.Length());
+                .Under(Color.Hex(0xB88A80), Flat.Band(at.Length(), 0.925f, 0.035f))
+                .Under(Color.Lerp(silver, back, Maths.Clamp01(at.Y + 0.3f)), 0.95f - at.Length());
         });
         var fins = Fin((-0.93f, 0), (-1.45f, 0.52f), (-1.28f, 0), (-1.45f, -0.52f))
             + Fin((0.45f, 0.55f), (0, 0.86f), (-0.25f, 0.49f), (0.1f, 0.57f));
@@ -127,7 +137,7 @@ internal static class Deli
             .Painted(point => new Vector2(point.X, point.Y).Length() < 0.06f ? Color.Hex(0x1F2A44) : Color.White);
         return new Model(
             new Piece(Lathe(profile, 48).Scaled(1, 1, 0.72f), scales, inside),
-            new(fins, Finish.Glaze.In(0x4F9BC9)),
+            new(fins, Finish.Glaze.In(0x5E7C90)),
             new(eye.Turned(0, -22, 0).Moved(0.86f, 0.13f, -0.28f) + eye.Turned(0, 22, 0).Moved(0.86f, 0.13f, 0.28f),
                 Finish.Glaze.Plain())).Grounded();
 
@@ -151,14 +161,25 @@ internal static class Deli
         var crust = Extrude(section, 2.2f, bevel: 0.1f, steps: 40).Bumpy(0.015f).Painted(Baked);
         var crimp = Sweep(Steps(120, t => new Vector3(t * 2.06f - 1.03f, 0.53f, 0.5f + 0.035f * MathF.Sin(t * 60))),
             t => 0.075f * MathF.Sqrt(MathF.Min(1, 30 * t * (1 - t))), 8);
-        var leaves = Ball(0.2f, 14).Scaled(1, 0.2f, 0.5f).Turned(0, 35, 0).Moved(0, 0.55f, 0.14f).InARow(5, 0.38f);
-        var pastry = Finish.Glaze with { Gloss = 0.6f, Grain = 0.25f };
+        var leaves = PastryLeaf().Turned(0, 35, 0).Moved(0, 0.55f, 0.14f).InARow(5, 0.38f);
+        var pastry = Finish.Glaze with { Gloss = 0.72f, Grain = 0.25f };
         return new Model(
             new Piece(crust, pastry.Plain(), inside),
-            new((crimp + leaves + (crimp + leaves).Scaled(1, 1, -1)).Painted(point => Baked(point with { Y = 0 })),
-                pastry.Plain(), Finish.Crumb.In(0xF7DCA0))).Grounded();
+            new(crimp.Painted(point => Baked(point with { Y = 0 })) + crimp.Scaled(1, 1, -1).Painted(point => Baked(point with { Y = 0 }))
+                + leaves + leaves.Scaled(1, 1, -1), pastry.Plain(), Finish.Crumb.In(0xF7DCA0))).Grounded();
 
+        // Egg wash browns the top most, and pools golden in the hollows.
         static Color Baked(Vector3 point) =>
-            Flat.Ramp(0.45f + point.Y * 0.6f + 0.3f * Noise.Layered(point * 4), 0xF0C070, 0xE3A048, 0xBF6E24);
+            Flat.Ramp(0.5f + point.Y * 0.6f + 0.3f * Noise.Layered(point * 4), 0xF2C46E, 0xE09A3C, 0xB8641E);
+
+        // Cut from rolled pastry: a leaf whose sides curve in to a point at each end.
+        static Shape PastryLeaf() => Ball(1, 16)
+            .Warped(point =>
+            {
+                var narrowing = MathF.Sqrt(1 - point.X * point.X);
+                return new(point.X, point.Y * narrowing, point.Z * narrowing);
+            })
+            .Scaled(0.2f, 0.045f, 0.1f)
+            .Painted(point => Flat.Ramp(0.62f + 0.2f * Noise.Smooth(point * 20), 0xF2C46E, 0xE09A3C, 0xB8641E));
     }
 }

@@ -56,12 +56,16 @@ internal static class Gourds
             (-0.56f, 0), (-0.66f, 0.4f), (-0.46f, 0.84f), (0, 1), (0.46f, 0.84f), (0.66f, 0.42f), (0.54f, 0));
         var shell = Lathe(profile, 100).Embossed(uv => 0.13f * (Rib(uv.Y) - 1)).Upright();
         shell = shell with { Colors = Array.ConvertAll(shell.Uvs, uv => (Color32)Ramp(Rib(uv.Y), (0, 0xD0500A), (0.6f, 0xFA7C10), (1, 0xFF9420))) };
-        var hollow = Ball(1, 36).Scaled(0.68f, 0.4f, 0.68f).Bumpy(0.04f, 7)
-            .Painted(point => Ramp(Noise.Smooth(point * new Vector3(12, 2, 12)), (-1, 0xE86A0C), (1, 0xFFAC34)));
-        var seeds = Scatter(70, new(0.46f, 0.1f, 0.46f), 0.13f, own =>
-            Ball(0.085f, 8).Scaled(1, 0.25f, 0.6f).Turned(own * 50 - 25, own * 900, 0).Moved(0, -0.21f, 0));
-        var inside = Finish.Cream.Around(at =>
-            Ramp(at.Length() + 0.06f * at.Rays(20), (0.45f, 0xFF9418), (0.8f, 0xFFBC3C), (1.1f, 0xFFA420)), 256);
+        // A thick wall round a hollow of stringy pulp, with the seeds fallen to its floor.
+        var hollow = Ball(1, 36).Scaled(0.58f, 0.36f, 0.58f).Bumpy(0.035f, 7)
+            .Painted(point => Ramp(Noise.Layered(point * new Vector3(16, 1.5f, 16), 2) + 0.3f * Noise.Smooth(point * 40),
+                (-0.8f, 0xE0700E), (0, 0xFFA42C), (0.5f, 0xFFC658), (0.9f, 0xFFE08C)));
+        var seeds = Scatter(60, new(0.28f, 0.06f, 0.28f), 0.13f, own =>
+            Ball(0.08f, 8).Scaled(1, 0.25f, 0.6f).Turned(own * 50 - 25, own * 900, 0).Moved(0, -0.17f, 0));
+        var inside = (Finish.Flesh with { Glow = 0.3f }).Around(at =>
+            Ramp(at.Length() + 0.03f * at.Rays(24) + 0.015f * Noise.Smooth(at * 30),
+                    (0.25f, 0xFFD070), (0.5f, 0xFFB23A), (0.8f, 0xFF9A20), (0.93f, 0xFF8A14), (0.985f, 0xD85A0A))
+                .Tinted(0xFFE0A0, 0.12f * Maths.Clamp01(at.Rays(60))), 256);
         var stalk = Stalk(0.2f, 0.085f, (0, 0), (0, 0.2f), (0.07f, 0.38f), (0.2f, 0.46f)).Bumpy(0.02f, 14).Turned(0, 200, 0);
         return new Model(
             new Piece(shell.Hollowed(hollow), Finish.Plastic.Plain(), inside),

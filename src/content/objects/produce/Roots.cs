@@ -11,7 +11,7 @@ internal static class Roots
     public static Model Carrot()
     {
         var profile = Outline.Profile(90,
-            (-1.05f, 0), (-1.04f, 0.3f), (-0.85f, 0.54f), (-0.45f, 0.57f), (0.1f, 0.48f), (0.65f, 0.34f), (1, 0.17f), (1.1f, 0));
+            (-1.1f, 0), (-1.09f, 0.28f), (-0.94f, 0.52f), (-0.6f, 0.57f), (0, 0.47f), (0.6f, 0.33f), (1.05f, 0.18f), (1.35f, 0.07f), (1.45f, 0));
         var skin = (Finish.Cream with { Grain = 0.2f }).Showing(uv =>
             Ramp(uv.X, (0.02f, 0x8CA428), (0.1f, 0xF87412), (1, 0xFF8C1C)).Tinted(0xD4500A, 0.7f * Crease(uv))
                 .Tinted(0xFFB868, 0.4f * Noise.Smooth(uv.Rolled(110, 1.5f))), 512);
@@ -21,7 +21,7 @@ internal static class Roots
         var tops = Rosette(5, own => Frond(0.25f + 0.3f * own));
         return new Model(
             new Piece(Lathe(profile, 40).Embossed(uv => -0.05f * Crease(uv)), skin, inside),
-            new Piece(tops.Upright().Moved(-1.05f, 0, 0), Foliage())).Grounded();
+            new Piece(tops.Upright().Moved(-1.1f, 0, 0), Foliage())).Grounded();
 
         static float Crease(Vector2 uv) => Maths.SmoothStep(0.35f, 0.8f, Noise.Smooth(uv.Rolled(42, 0.9f)));
 
@@ -52,22 +52,32 @@ internal static class Roots
 
     public static Model Beet()
     {
-        var profile = Outline.Profile(64, (-0.72f, 0), (-0.69f, 0.28f), (-0.46f, 0.62f), (0, 0.76f), (0.42f, 0.6f), (0.7f, 0.28f),
-            (0.9f, 0.09f), (1.1f, 0.03f), (1.14f, 0));
-        var skin = (Finish.Cream with { Grain = 0.3f }).Showing(uv =>
-            Ramp(uv.X + 0.06f * Noise.Layered(uv.Rolled(8, 2)), (0, 0x7A2A38), (0.25f, 0xB0163E), (0.65f, 0xD82456), (0.95f, 0xF59AB0))
-                .Tinted(0xF08CA0, 0.5f * Maths.SmoothStep(0.45f, 0.9f, Noise.Smooth(uv.Rolled(80, 1.6f)))), 512);
+        var profile = Outline.Profile(64, (-0.7f, 0), (-0.69f, 0.22f), (-0.5f, 0.6f), (-0.05f, 0.78f), (0.4f, 0.66f), (0.72f, 0.34f),
+            (0.92f, 0.1f), (1.2f, 0.035f), (1.34f, 0));
+        var skin = (Finish.Cream with { Gloss = 0.5f, Grain = 0.4f }).Showing(uv =>
+        {
+            // Pale scars run round the root, thickest where it narrows to its tail.
+            var scar = Band(Maths.Repeat(uv.X * 26 + 0.5f * Noise.Smooth(uv.Rolled(6, 1.5f)), 1), 0.5f, 0.06f)
+                * Maths.SmoothStep(0.1f, 0.6f, Noise.Smooth(uv.Rolled(30, 2)) + 0.4f);
+            return Ramp(uv.X + 0.08f * Noise.Layered(uv.Rolled(8, 2)), (0, 0x5E3A2E), (0.12f, 0x701436), (0.5f, 0x880C42), (0.85f, 0x962A4E), (1, 0xA86E5E))
+                .Shaded(1 + 0.12f * Noise.Layered(uv.Rolled(40, 6)))
+                .Tinted(0xC88A8A, 0.55f * scar);
+        }, 512);
         var inside = Finish.Flesh.Around(at =>
         {
             var radius = at.Length();
-            var ring = MathF.Cos((radius * 5 + (0.35f * Noise.Smooth(at * 3) + 0.08f * at.Rays(24)) * Band(radius, 0.55f, 0.6f)) * MathF.Tau);
-            return Ramp(ring, (-0.7f, 0xFFF6F0), (-0.1f, 0xFFC4D4), (0.25f, 0xF0327C), (1, 0xCE1260));
+            var wobble = 0.06f * Noise.Smooth(at * 2.5f) + 0.02f * Noise.Smooth(at * 9);
+            var ring = MathF.Cos((radius + wobble) * 6.5f * MathF.Tau);
+            return Ramp(ring, (-1, 0xC82474), (-0.2f, 0xA8125A), (0.5f, 0x8C0A4C), (1, 0x780842))
+                .Shaded(1 + 0.06f * at.Rays(24))
+                .Tinted(0xE8609E, 0.6f * Band(radius, 0, 0.1f))
+                .Tinted(0x4A0A2A, Maths.SmoothStep(0.93f, 0.985f, radius));
         });
-        var stalks = Rosette(5, _ => Stalk(0.06f, 0.03f, (0.12f, 0), (0.15f, 0.2f), (0.25f, 0.42f)));
-        var leaves = Rosette(5, own => Leaf(0.2f, 0.45f, (0.25f, 0.42f), (0.36f, 0.7f), (0.5f, 0.95f), (0.7f, 1.05f + 0.2f * own)));
+        var stalks = Rosette(5, _ => Stalk(0.055f, 0.028f, (0.1f, 0), (0.14f, 0.22f), (0.25f, 0.44f)));
+        var leaves = Rosette(5, own => Leaf(0.22f, 0.45f, (0.25f, 0.44f), (0.38f, 0.72f), (0.52f, 0.98f), (0.72f, 1.1f + 0.2f * own)));
         return new Model(
-            new Piece(Lathe(profile, 56).Bumpy(0.02f, 3), skin, inside),
-            new Piece(stalks.Upright().Moved(-0.72f, 0, 0), Finish.Cream.In(0xD42460)),
-            new Piece(leaves.Upright().Moved(-0.72f, 0, 0), Foliage(vein: 0xD42460))).Grounded();
+            new Piece(Lathe(profile, 56).Bumpy(0.025f, 2.5f), skin, inside),
+            new Piece(stalks.Upright().Moved(-0.7f, 0, 0), Finish.Cream.In(0xB0184E)),
+            new Piece(leaves.Upright().Moved(-0.7f, 0, 0), Foliage(0x2A6E2A, 0x4E9A34, 0xC22458))).Grounded();
     }
 }

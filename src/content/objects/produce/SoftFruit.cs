@@ -32,7 +32,7 @@ internal static class SoftFruit
     public static Model Strawberry()
     {
         var profile = Outline.Profile(60,
-            (-0.8f, 0), (-0.82f, 0.3f), (-0.66f, 0.62f), (-0.28f, 0.76f), (0.25f, 0.64f), (0.72f, 0.38f), (0.98f, 0.16f), (1.04f, 0));
+            (-0.8f, 0), (-0.82f, 0.3f), (-0.68f, 0.64f), (-0.32f, 0.78f), (0.2f, 0.62f), (0.7f, 0.33f), (1, 0.12f), (1.08f, 0));
         var spots = Enumerable.Range(0, 96).Select(i => (Step: (int)(14 + 40 * MathF.Pow(i / 95f, 1.15f)), Turn: i * GoldenAngle)).ToArray();
         var seeds = spots.Select(spot => Ball(0.024f, 6).Scaled(1.7f, 0.7f, 1)
             .Turned(0, 0, Slope(profile[spot.Step + 1] - profile[spot.Step - 1]))
@@ -44,9 +44,11 @@ internal static class SoftFruit
             + Stalk(0.07f, 0.045f, (0, -0.02f), (0.02f, 0.2f), (0.12f, 0.36f));
         var inside = Finish.Flesh.Around(at =>
         {
-            var (radius, (point, id)) = (at.Length(), at.Fan(15));
-            return Ramp(radius + 0.05f * at.Rays(9), (0, 0xFF8F88), (0.16f, 0xFFB9AC), (0.3f, 0xFFF0E4), (0.5f, 0xFF8074), (0.75f, 0xF83A3C), (1, 0xDC1428))
-                .Tinted(0xFFE9DE, 0.8f * Band(point.Y + 0.03f * (id - 0.5f) * MathF.Sin(radius * 6), 0, 0.03f) * Band(radius, 0.5f, 0.55f));
+            // A pale heart, from which white threads run out through the red to the seeds.
+            var (radius, (point, id)) = ((at * new Vector2(1.12f, 0.92f)).Length() + 0.04f * Noise.Smooth(at * 4), at.Fan(13));
+            var thread = Band(point.Y + 0.05f * (id - 0.5f) * radius + 0.012f * Noise.Smooth(at * 14), 0, 0.02f + 0.015f * (1 - radius));
+            return Ramp(radius + 0.03f * at.Rays(9), (0, 0xFFEDE6), (0.24f, 0xFFD6CC), (0.42f, 0xFFA49A), (0.6f, 0xF8525A), (0.82f, 0xE82636), (1, 0xCC1230))
+                .Tinted(0xFFE4DC, 0.75f * thread * Maths.SmoothStep(0.85f, 0.3f, radius));
         });
         return new Model(
             new Piece(berry, Finish.Glaze.Plain(), inside),

@@ -27,17 +27,34 @@ internal static class StoneFruit
 
     public static Model Papaya()
     {
-        var profile = Outline.Profile(48, (-1.4f, 0), (-1.32f, 0.24f), (-0.95f, 0.46f), (-0.35f, 0.6f), (0.25f, 0.72f), (0.75f, 0.64f),
-            (1.1f, 0.34f), (1.22f, 0));
-        var fruit = Lathe(profile, 50).Embossed(uv => 0.015f * MathF.Cos(uv.Y * 5 * MathF.Tau)).Painted(point => Ramp(
-            point.X * 0.5f + 0.7f * Noise.Layered(point * new Vector3(1.5f, 5, 5)), (-0.8f, 0x4CA42C), (-0.25f, 0xA8C828), (0.15f, 0xFFC824), (0.8f, 0xFF9A1C)));
-        var hollow = Ball(1, 30).Embossed(uv => 0.08f * MathF.Cos(uv.Y * 5 * MathF.Tau)).Scaled(0.88f, 0.37f, 0.37f).Painted(Color.Hex(0xFF8A30));
-        var seeds = Scatter(150, new(0.78f, 0.29f, 0.29f), 0.115f, _ => Ball(0.057f, 8));
-        var inside = Finish.Flesh.Around(at => Ramp(at.Length() + 0.03f * at.Rays(16),
-            (0.3f, 0xFF5428), (0.6f, 0xFF6C2C), (0.84f, 0xFF9638), (0.94f, 0xFFD04C), (0.98f, 0x9CBE2C)));
+        var profile = Outline.Profile(48, (-1.42f, 0), (-1.36f, 0.2f), (-1.05f, 0.38f), (-0.5f, 0.56f), (0.2f, 0.7f), (0.75f, 0.66f),
+            (1.1f, 0.42f), (1.24f, 0));
+        var fruit = Lathe(profile, 50).Embossed(uv => 0.03f * MathF.Cos(uv.Y * 5 * MathF.Tau) * Band(uv.X, 0.45f, 0.6f));
+        var skin = Finish.Peel.Showing(uv =>
+        {
+            // Ripening spreads from the broad end in blotches, and leaves the ridges green longest.
+            var ripe = 1.6f * uv.X - 0.75f + 0.45f * Noise.Layered(uv.Rolled(6, 1.2f)) - 0.2f * MathF.Cos(uv.Y * 5 * MathF.Tau);
+            var freckle = Noise.Cells(uv * new Vector2(40, 26));
+            return Ramp(ripe, (-0.6f, 0x2E7A26), (-0.1f, 0x4E9A2A), (0.15f, 0x9CB82A), (0.35f, 0xF2B02A), (0.8f, 0xF88A24))
+                .Shaded(1 + 0.07f * Noise.Smooth(uv.Rolled(60, 10)))
+                .Tinted(0x7A5A1E, freckle.Id < 0.1f ? 0.6f * Band(freckle.Distance, 0, 0.12f) : 0);
+        }, 512);
+        var hollow = Ball(1, 30).Embossed(uv => 0.12f * MathF.Cos(uv.Y * 5 * MathF.Tau)).Scaled(0.88f, 0.4f, 0.4f)
+            .Painted(point => Color.Hex(0xFFC8B8).Tinted(0xFFFFFF, 0.4f + 0.3f * Noise.Smooth(point * 9)))
+
+            // The hollow wears the skin's picture too: it takes the ripest orange of it, and its tint makes that flesh.
+            .Mapped(_ => new(0.97f, 0.1f));
+        var seeds = Scatter(150, new(0.76f, 0.27f, 0.27f), 0.112f, own => Ball(0.05f + 0.005f * own, 8).Scaled(1, 1, 0.9f));
+        var inside = Finish.Flesh.Around(at =>
+        {
+            var lobes = MathF.Cos(MathF.Atan2(at.X, at.Y) * 5);
+            return Ramp(at.Length() - 0.06f * lobes * Maths.SmoothStep(0.8f, 0.3f, at.Length()) + 0.02f * at.Rays(16),
+                    (0.4f, 0xFF9E70), (0.5f, 0xF8602E), (0.8f, 0xFF7034), (0.9f, 0xFF9440), (0.955f, 0xF6C24A), (0.985f, 0x5A9A2A))
+                .Tinted(0xFFC8A0, 0.25f * Band(at.Length(), 0.52f, 0.06f));
+        });
         return new Model(
-            new Piece(fruit.Hollowed(hollow.Moved(0.12f, 0, 0)), Finish.Plastic.Plain(), inside),
-            new Piece(seeds.Moved(0.12f, 0, 0) with { Crease = 90 }, Finish.Glaze.In(0x2E2028)),
-            new Piece(Rod(0.14f, 0.07f, 0.02f, 12).Moved(-1.47f, 0, 0), Finish.Wood.In(0x6E8A2C))).Grounded();
+            new Piece(fruit.Hollowed(hollow.Moved(0.12f, 0, 0)), skin, inside),
+            new Piece(seeds.Moved(0.12f, 0, 0) with { Crease = 90 }, Finish.Glaze.In(0x1E1620)),
+            new Piece(Rod(0.14f, 0.07f, 0.02f, 12).Moved(-1.49f, 0, 0), Finish.Wood.In(0x6E8A2C))).Grounded();
     }
 }

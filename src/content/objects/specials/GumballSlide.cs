@@ -34,14 +34,16 @@ internal static class GumballSlide
 
     private static Model Jelly()
     {
-        var ramp = Extrude(Outline.Rectangle(1.1f, 1, 0.14f), Length, 0.11f, steps: 12).Moved(-Length / 2, 0.5f, 0)
+        var ramp = Extrude(Outline.Rectangle(1.1f, 1, 0.26f), Length, 0.16f, steps: 12).Moved(-Length / 2, 0.5f, 0)
             .Warped(point => point with { Y = point.Y * float.Lerp(Low, High, -point.X / Length) })
             .Mapped(point => new(0.5f, point.Y / High));
-        return new(new Piece(ramp, Finish.Flesh.Showing(uv => Layers(uv.Y)).Set("_Grain", 0), Finish.Flesh.Showing(Fruity, 512)));
+        // Set jelly is wet and lets the light into it: glossier than fruit, and glowing from within.
+        var jelly = Finish.Glaze with { Gloss = 0.95f, Glow = 0.4f };
+        return new(new Piece(ramp, jelly.Showing(uv => Layers(uv.Y)), jelly.Showing(Fruity, 512)));
     }
 
     private static Color Layers(float height) =>
-        AnyCandy(0.999f - Maths.Clamp01(height) * 0.999f).Under(Color.Hex(0xFFF8F0), 0.41f - MathF.Abs(height * 6 % 1 - 0.5f), 0.02f);
+        AnyCandy(0.999f - Maths.Clamp01(height) * 0.999f).Under(Color.Hex(0xFFF8F0), 0.44f - MathF.Abs(height * 6 % 1 - 0.5f), 0.015f);
 
     /// <summary>The layers, with stars of milk jelly set in them.</summary>
     private static Color Fruity(Vector2 uv)

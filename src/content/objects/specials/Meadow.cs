@@ -54,9 +54,12 @@ internal static class Meadow
 
     private static Model Turf()
     {
-        var soil = Block(Length, Soil, Depth, 0.04f).Moved(-Length / 2, Soil / 2, 0)
+        // Dug earth is lumpy at its sides, and the grass swells over it; where the two meet, both stay flat.
+        var soil = Extrude(Outline.Rectangle(Depth, Soil, 0.06f), Length, 0.05f, steps: 36).Moved(-Length / 2, Soil / 2, 0)
+            .Raised(point => 0.03f * Noise.Layered(point * 5) * Maths.SmoothStep(Soil, Soil - 0.12f, point.Y) * Maths.SmoothStep(0, 0.06f, point.Y))
             .Mapped(point => new((point.Z - point.X + Depth / 2) / (Length + Depth), point.Y / Soil));
-        var lawn = Extrude(Outline.Rectangle(Depth + 0.06f, Top - Soil, 0.05f), Length, 0.04f).Moved(-Length / 2, (Top + Soil) / 2, 0)
+        var lawn = Extrude(Outline.Rectangle(Depth + 0.06f, Top - Soil, 0.06f), Length, 0.05f, steps: 36).Moved(-Length / 2, (Top + Soil) / 2, 0)
+            .Raised(point => 0.025f * MathF.Max(Noise.Layered(point * 7), 0) * Maths.SmoothStep(Soil, Soil + 0.05f, point.Y))
             .Mapped(point => new(-point.X / Length, point.Z / Length + 0.5f));
         var trunk = Rod(0.36f, 0.065f, 0.01f, 12).Upright().Moved(0.2f - Length, Top + 0.18f, 0.33f);
         var crown = Ball(0.27f, 28).Bumpy(0.06f, 7).Scaled(0.8f, 1, 1).Moved(0.2f - Length, Top + 0.55f, 0.33f);

@@ -20,6 +20,3 @@ public sealed record GameLevelData(GameLevelData.LevelChangeData ChangeType)
     /// <summary>The ordinary course of play.</summary>
     public static GameLevelData None { get; } = new(LevelChangeData.NONE);
 }
-
-/// <summary>A listener list that carries the new level, whether to animate the change, and its reason.</summary>
-public sealed class LevelEvent : Signal<LevelData, bool, GameLevelData>;

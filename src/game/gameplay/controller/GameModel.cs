@@ -1,8 +1,5 @@
 namespace Vandrelle.Game.Gameplay;
 
-/// <summary>How a blade that has made fewer than so many cuts dulls, over the share of its edge that is used up.</summary>
-public sealed record DullnessCurves(int cuts, Curve curve);
-
 /// <summary>The level being played: which it is, whether it is paused, and what has been cut, found and scored in it.</summary>
 public sealed partial class GameModel : Component
 {

@@ -2,6 +2,7 @@ using Vandrelle.Content;
 using Vandrelle.Game.Tests.Dialogs;
 using Zorvane.ZRPlugins;
 using static Vandrelle.Game.Data.BladeData;
+using static Vandrelle.Game.Data.BladeDef.BladeSource;
 
 namespace Vandrelle.Game.Tests;
 
@@ -16,7 +17,7 @@ public class MetaGameTests
     private static readonly string[] Everything =
     [
         "bought", "videos", "COIN", "BLADE", "WHEEL", "JACKPOT", "keys", "sharpened", "TIMED_EVENT", "FLOATING", "offer", "fomo",
-        "mystery unlocked", "mystery cut", "challenge off", "challenge on",
+        "mystery unlocked", "mystery cut", "prize blade", "challenge off", "challenge on",
     ];
 
     [Fact]
@@ -24,8 +25,14 @@ public class MetaGameTests
     {
         using var game = new Play
         {
-            // A second mystery object, far off, keeps every later level adding points.
-            Mysteries = ["OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=3 REWARD_UNLOCK=50", "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=90"],
+            // Mystery objects come by level, and the levels between them give points towards a prize blade: the one that no
+            // object names takes a single point, and the one that the far-off second object names keeps every later level
+            // adding points.
+            Mysteries =
+            [
+                "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=3 REWARD_UNLOCK=50",
+                "OBJECT=Geode MODE=ZEN MYSTERY_UNLOCK=90 BLADE_ID=Golden BLADE_UNLOCK=90",
+            ],
 
             // A wheel for each kind of prize in turn; the blade's comes while it has a blade to give.
             Sheets =
@@ -173,6 +180,11 @@ public class MetaGameTests
                     Done.Add(reward.RewardData!.RewardSource.ToString());
                     if (reward.ButtonClaim.SceneObject.Active) game.Tap("ButtonClaim");
                     game.UntilGone(top);
+                    break;
+                case DialogLevelWinBlade:
+                    if (game.Model.BladesOwned.Any(blade => blade is { Def.Source: PRIZE, State: BladeState.UNLOCKED }))
+                        Done.Add("prize blade");
+                    Leave(top);
                     break;
                 case DialogLevelWinMystery when game.RunUntil(() => game.CanTap("ButtonCut") || game.CanTap("ButtonRV"), 6):
                     game.Tap(game.CanTap("ButtonCut") ? "ButtonCut" : "ButtonRV").UntilGone(top);

@@ -1,12 +1,14 @@
 using ZRW.Services;
 using static Vandrelle.Game.Data.BladeData;
+using static Vandrelle.Game.Data.MysteryData;
 using static Vandrelle.Game.Data.TimedEventManager;
 
 namespace Vandrelle.Workbench;
 
 /// <summary>
 /// A player who plays on from level to level and takes every reward on offer: each video, each spin of the wheel,
-/// the keys' chests, timed events, floating offers and the prize, and each blade in the shop once it is affordable.
+/// the keys' chests, timed events, floating offers and the prize, each mystery object it may cut, and each blade in the
+/// shop once it is affordable.
 /// It sees into the game to decide, and acts with taps alone.
 /// </summary>
 public sealed class Collector(Play game)
@@ -17,10 +19,13 @@ public sealed class Collector(Play game)
     private const float LongestVisit = 120;
     private const int MostTapsInADialog = 40;
 
+    /// <summary>Spins of the wheel a visit takes, each for a video once the free ones are gone.</summary>
+    private const int MostSpinsAVisit = 6;
+
     /// <summary>A video card runs a few seconds; after this, whatever is showing is not a video.</summary>
     private const float LongestCard = 10;
 
-    private static readonly string[] Takers = ["ButtonSpin", "ButtonClaim", "ButtonFloating"];
+    private static readonly string[] Takers = ["ButtonSpin", "ButtonClaim", "ButtonFloating", "ButtonCut"];
 
     private readonly Bot bot = new(game);
     private readonly DialogCloser closer = new();
@@ -32,22 +37,34 @@ public sealed class Collector(Play game)
     /// <summary>Each blade the player has come to own, with the number of levels completed when it did.</summary>
     public Dictionary<BladeDef, int> Owned { get; } = [];
 
+    /// <summary>Each mystery object whose level the player has won, with the number of levels completed when it did.</summary>
+    public Dictionary<LevelDef, int> Reached { get; } = [];
+
+    /// <summary>Each level won, in turn: what it was, and the number of levels completed after it.</summary>
+    public List<(LevelDef Level, int Completed)> Won { get; } = [];
+
     private ControllerModel Model => game.Model;
     private int LevelsCompleted => Model.ResLevelsCompleted.amount;
-    private bool OwnsEveryBlade => Model.BladesOwned.All(blade => blade.State == BladeState.UNLOCKED);
+    private bool HasEverything =>
+        Model.BladesOwned.All(blade => blade.State == BladeState.UNLOCKED)
+        && Model.MysteryObjects.All(mystery => mystery.State == MysteryState.COMPLETED);
 
-    /// <summary>Plays until the player owns every blade or has completed that many levels.</summary>
+    /// <summary>
+    /// Plays until the player owns every blade and has won every mystery object's level, or has completed that many levels.
+    /// </summary>
     public bool CollectAll(int mostLevels)
     {
         const int mostTurnsWithoutProgress = 50;
         var (turns, before) = (0, LevelsCompleted);
-        while (!OwnsEveryBlade && LevelsCompleted <= mostLevels)
+        while (!HasEverything && LevelsCompleted <= mostLevels)
         {
             Visit();
-            if (OwnsEveryBlade) break;
+            if (HasEverything) break;
 
             // Whatever opens during a level is for this player to take, not for the bot's own closer to dismiss.
-            bot.PlayLevel(breaksOff: () => game.Dialogs.Count > 0 || Publisher.Kit.Overlay is not null);
+            var level = game.Level.Def;
+            var end = bot.PlayLevel(breaksOff: () => game.Dialogs.Count > 0 || Publisher.Kit.Overlay is not null);
+            if (end == GameBase.GameEnd.WIN) Won.Add((level, LevelsCompleted));
             Note();
             (turns, before) = LevelsCompleted > before ? (0, LevelsCompleted) : (turns + 1, before);
             if (turns > mostTurnsWithoutProgress) throw new PlayFailure($"No level got completed after {before}: {Situation}");
@@ -55,7 +72,7 @@ public sealed class Collector(Play game)
 
         Visit();
         Note();
-        return OwnsEveryBlade;
+        return HasEverything;
     }
 
     /// <summary>
@@ -91,13 +108,16 @@ public sealed class Collector(Play game)
     {
         var top = game.Dialogs is [.., { State: DialogState.OPEN } open] ? open : null;
         if (top != dialog) (dialog, taps, swipes) = (top, 0, 0);
+
+        // Its buttons are gone until the next wheel stands; leaving now would pass up the spins still on offer.
+        if (top is WheelDialog { spinning: true }) return;
         if (top is null || frames % FramesBetweenTaps != 0)
         {
             if (top is null) closer.Act();
             return;
         }
 
-        var reward = taps < MostTapsInADialog ? RewardIn(top) : null;
+        var reward = taps < (top is WheelDialog ? MostSpinsAVisit : MostTapsInADialog) ? RewardIn(top) : null;
         if (reward is not null)
         {
             taps++;
@@ -136,6 +156,8 @@ public sealed class Collector(Play game)
     /// <summary>Opens, from the HUD, the next offer that waits there; false when none does.</summary>
     private bool TakeFromHud(int frames)
     {
+        // A reward level from the HUD would take the place of the prize level that waits, and pass it up.
+        if (game.Level.Def.Type != LevelDef.LevelType.DEFAULT) return false;
         if (frames % FramesBetweenTaps != 0) return true;
 
         var hud = game.Hud;
@@ -195,5 +217,7 @@ public sealed class Collector(Play game)
     {
         foreach (var blade in Model.BladesOwned.Where(blade => blade.State == BladeState.UNLOCKED))
             Owned.TryAdd(blade.Def, LevelsCompleted);
+        foreach (var mystery in Model.MysteryObjects.Where(mystery => mystery.State == MysteryState.COMPLETED))
+            Reached.TryAdd(mystery.Def, LevelsCompleted);
     }
 }
