@@ -3,17 +3,27 @@ using Vandrelle.Kit;
 namespace Vandrelle.Workbench;
 
 /// <summary>
-/// A restless player. In turns the bot plays properly for a while, then a hand presses, drags and lets go at random,
-/// presses back, takes the focus away, minimises and resizes the window, cuts the network and makes the kit misbehave.
-/// Meanwhile it watches for what no player could get past, and for what no player should ever see.
+/// A restless player. In turns the bot plays properly for a while or takes every reward on offer for a level, then
+/// a hand presses, drags and lets go at random, presses back, takes the focus away, minimises and resizes the window,
+/// cuts the network, makes the kit misbehave and has it offer ads or none. Now and then it closes the game and starts
+/// it again on what it saved. Meanwhile it watches for what no player could get past, and for what no player should
+/// ever see.
 /// </summary>
-internal sealed class Monkey(Play game, int seed)
+internal sealed partial class Monkey(Play game, int seed)
 {
     /// <summary>As long as the bot may play without anything changing before the game counts as stuck.</summary>
     private const float Patience = 120;
 
-    private static readonly Vector2[] WindowSizes = [new(540, 960), new(720, 960), new(1280, 720), new(400, 900), new(0, 0)];
+    /// <summary>As long as a level may be in play, with nothing over it, before a level that gets no cut counts as stuck.</summary>
+    private const float LongestWithoutCut = 300;
 
+    /// <summary>The frames that a turn of taking every reward may well take; it is not begun with fewer left.</summary>
+    private const int LongestCollecting = 10_000;
+
+    /// <summary>Of the turns, those after which the game is closed and started again.</summary>
+    private const float RestartChance = 0.03f;
+
+    private readonly Play game = game;
     private readonly Random chance = new(seed);
     private readonly Bot bot = new(game);
     private readonly HashSet<string> seen = [];
@@ -22,9 +32,14 @@ internal sealed class Monkey(Play game, int seed)
     private string lastSignature = "";
     private DateTimeOffset lastChange;
     private bool wasReady;
+    private (LevelData? Level, int Cuts) lastCut;
+    private float secondsWithoutCut;
     private int frame;
 
+    /// <summary>The dialogs by class, and the publisher's popups and the kit's cards by the name of their root.</summary>
     public IReadOnlyCollection<string> DialogsSeen => seen;
+
+    public int Restarts { get; private set; }
 
     /// <summary>What went wrong, at most once for each kind, in the order found.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -43,8 +58,11 @@ internal sealed class Monkey(Play game, int seed)
         while (frame < frames && !IsStuck)
         {
             var turn = Math.Min(frames - frame, chance.Next(300, 2400));
-            if (chance.NextSingle() < 0.6f) PlayProperly(turn);
+            var roll = chance.NextSingle();
+            if (roll < 0.1f && frames - frame > LongestCollecting) Collect();
+            else if (roll < 0.6f) PlayProperly(turn);
             else Fool(turn);
+            if (!IsStuck && frame < frames && chance.NextSingle() < RestartChance) Restart();
         }
 
         Settle();
@@ -67,14 +85,50 @@ internal sealed class Monkey(Play game, int seed)
 
     private void PlayProperly(int frames)
     {
+        // The bot's finger is the only one: a hand left down would hold the blade where it was.
         RestoreWindow();
+        if (finger is { } point) Lift(point);
         var until = frame + frames;
+        // Counted before each step, so that the frames played are the frames asked for.
         bot.PlayUntil(() =>
+        {
+            if (frame >= until || IsStuck) return true;
+            frame++;
+            Watch();
+            return false;
+        }, seconds: frames * Clock.FrameLength + 1);
+    }
+
+    /// <summary>Plays a level as a player who takes every video, spin, chest and blade on offer, before and after it.</summary>
+    private void Collect()
+    {
+        // Such a player has a phone that is online and has videos to show, or would not wait for them.
+        RestoreWindow();
+        (Publisher.Kit.Settings.Fault, Publisher.Kit.Settings.RewardedVideos, Connectivity.IsOnline) = (KitFault.None, true, true);
+        if (finger is { } point) Lift(point);
+        game.Drawing = () =>
         {
             frame++;
             Watch();
-            return frame >= until || IsStuck;
-        }, seconds: frames * Clock.FrameLength + 1);
+
+            // The collector would try on for many levels' time; the run ends here, so the frame need not be finished.
+            if (IsStuck) throw new GivenUp();
+        };
+        try
+        {
+            new Collector(game).CollectAll(game.Model.ResLevelsCompleted.amount);
+        }
+        catch (PlayFailure failure)
+        {
+            Stuck($"a player who takes every reward got no further: {failure.Message}");
+        }
+        catch (GivenUp)
+        {
+        }
+        finally
+        {
+            game.Drawing = null;
+        }
     }
 
     private void Fool(int frames)
@@ -102,105 +156,7 @@ internal sealed class Monkey(Play game, int seed)
 
     private static string PathOf(SceneObject? node) => node is null ? "nothing" : $"{PathOf(node.Parent)}/{node.Name}";
 
-    private void Act()
-    {
-        var roll = chance.NextSingle();
-        if (finger is { } held)
-        {
-            if (roll < 0.15f) Lift(held);
-            else if (roll < 0.75f) Move(Vector2.Clamp(held + Jiggle(), Vector2.Zero, Screen.Size));
-            return;
-        }
-
-        if (roll < 0.08f) Press(AButton() ?? Anywhere());
-        else if (roll < 0.12f) Press(Anywhere());
-        else if (roll < 0.125f) Input.PressBack();
-        else if (roll < 0.127f) App.SetFocus(!App.HasFocus);
-        else if (roll < 0.129f) App.SetBackground(!App.IsInBackground);
-        else if (roll < 0.131f) Screen.Resize(WindowSizes[chance.Next(WindowSizes.Length)]);
-        else if (roll < 0.133f) Publisher.Kit.Settings.Fault = (KitFault)chance.Next(Enum.GetValues<KitFault>().Length);
-        else if (roll < 0.134f) Connectivity.IsOnline = !Connectivity.IsOnline;
-    }
-
-    private void Press(Vector2 point)
-    {
-        finger = point;
-        Input.Press(point);
-    }
-
-    private void Move(Vector2 point)
-    {
-        finger = point;
-        Input.Move(point);
-    }
-
-    private void Lift(Vector2 point)
-    {
-        Input.Release(point);
-        finger = null;
-    }
-
-    private Vector2 Jiggle() => new Vector2(chance.NextSingle() - 0.5f, chance.NextSingle() - 0.8f) * Screen.Size * 0.1f;
-
-    private Vector2 Anywhere() => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
-
-    /// <summary>The middle of a button that a finger could press now, if there is one.</summary>
-    private Vector2? AButton()
-    {
-        var buttons = Scene.Roots.SelectMany(root => root.GetAllBelow<Button>())
-            .Select(button => button.SceneObject).Where(Play.CanTap).ToList();
-        return buttons.Count == 0 ? null : ((UiRect)buttons[chance.Next(buttons.Count)]).ScreenCenter;
-    }
-
-    private void RestoreWindow()
-    {
-        App.SetBackground(false);
-        App.SetFocus(true);
-        if (Screen.WindowSize != WindowSizes[0]) Screen.Resize(WindowSizes[0]);
-    }
-
-    private void Watch()
-    {
-        foreach (var dialog in game.Dialogs) seen.Add(dialog.GetType().Name);
-        if (Publisher.Kit.Overlay is { } overlay) seen.Add(overlay.SceneObject.Name);
-
-        var errors = game.TakeErrors();
-        Errors += errors.Length;
-        foreach (var error in errors) Fault($"error: {error}");
-
-        if (game.Model.ResCoins.amount < 0) Fault($"negative coins: {game.Model.ResCoins.amount}");
-        if (frame % 60 == 0) FindNotANumber();
-
-        var isReady = game.IsReady && game.Dialogs.Count == 0;
-        if (isReady && !wasReady && game.Round.CurrentLevel is { } level) Holdings.Sample(level.Def.Id);
-        wasReady = isReady;
-
-        var signature = Signature();
-        if (signature != lastSignature) (lastSignature, lastChange) = (signature, game.UtcNow);
-        else if ((game.UtcNow - lastChange).TotalSeconds > Patience) Stuck($"nothing changed for {Patience} s: {signature}");
-    }
-
-    /// <summary>What a player sees change as the game goes on: the level, its state and cuts, the dialogs, the coins.</summary>
-    private string Signature()
-    {
-        var conductor = GameController.Instance;
-        var host = GameController.Game;
-        return $"{game.Round.CurrentLevel?.Def.Id} {conductor?.State} {host?.CutState} {game.Round.Cuts.Count} " +
-               $"{string.Join('/', game.Dialogs.Select(dialog => dialog.GetType().Name + dialog.State))} " +
-               $"{game.Model.ResCoins.amount} {Publisher.Kit.Overlay is not null}";
-    }
-
-    private void FindNotANumber()
-    {
-        foreach (var node in Scene.Roots.SelectMany(root => root.Tree()))
-        {
-            var position = node.Position;
-            if (float.IsFinite(position.X + position.Y + position.Z)) continue;
-
-            Fault($"{node.Name} stands at {position}");
-            return;
-        }
-    }
+    private sealed class GivenUp : Exception;
 
     private void Stuck(string how)
     {

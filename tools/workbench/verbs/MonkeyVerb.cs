@@ -11,17 +11,19 @@ internal static class MonkeyVerb
         var frames = new Option<int>("--frames") { Description = "How long it plays.", DefaultValueFactory = _ => 100_000 };
         var advanced = new Option<bool>("--advanced") { Description = "Starts from a player far into the game." };
         var levels = new Option<int>("--levels") { Description = "Plays this many levels properly instead, and counts what they leave." };
-        var command = new Command("monkey", "Random touches, back keys, focus changes, resizes and kit faults.")
+        var set = new Option<string[]>("--set") { Description = "Changes a setting, as KEY=VALUE; may be repeated." };
+        var command = new Command("monkey", "Random touches, back keys, focus changes, resizes, restarts and kit faults.")
         {
-            seed, frames, advanced, levels,
+            seed, frames, advanced, levels, set,
         };
-        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(frames), line.GetValue(advanced), line.GetValue(levels)));
+        command.SetAction(line => Run(
+            line.GetValue(seed), line.GetValue(frames), line.GetValue(advanced), line.GetValue(levels), line.GetValue(set) ?? []));
         return command;
     }
 
-    private static int Run(int seed, int frames, bool advanced, int levels)
+    private static int Run(int seed, int frames, bool advanced, int levels, string[] settings)
     {
-        using var game = new Play { Seed = seed, Save = advanced ? FarIntoTheGame() : null, AllowsPopups = true };
+        using var game = new Play { Seed = seed, Save = advanced ? FarIntoTheGame() : null, AllowsPopups = true, Settings = settings };
         game.Start();
         var monkey = new Monkey(game, seed);
         if (levels > 0) monkey.RunLevels(levels);
@@ -37,6 +39,7 @@ internal static class MonkeyVerb
             levels = game.Results.Count,
             errors = monkey.Errors,
             stuck = monkey.IsStuck,
+            restarts = monkey.Restarts,
             leaks,
             dialogs = monkey.DialogsSeen.Order(StringComparer.Ordinal),
         });

@@ -13,6 +13,9 @@ internal static class BirchLog
     private const float Length = 3.3f, Radius = 0.55f;
     private const string Falling = "Falling";
 
+    /// <summary>The thickest slice that its level allows, and where the first blocker stands, well within it.</summary>
+    private const float Spacing = 0.6f, FirstBlocker = 0.3f;
+
     /// <summary>How far above a blocker the blade is noticed: more than it falls in two frames.</summary>
     private const float Lookout = 0.3f;
 
@@ -21,8 +24,11 @@ internal static class BirchLog
         var log = Sliceable(Log, Cutting.Still with { IsSolid = true });
         var wood = log.Get<ObjectSlice>();
 
-        // The blockers come first, so that the log sees the blade where they have stopped it.
-        return Tray(Clamp(-0.6f), Snail(-1.2f, wood), Clamp(-1.8f), Snail(-2.4f, wood), log);
+        // The blockers come first, so that the log sees the blade where they have stopped it. The tray waits for a cut
+        // one thickest slice past the last, so a blocker there would stop every cut for good: each stands that far
+        // beyond one as wide or wider, which no cut can pass while it stays, and the first stands nearer than that.
+        return Tray(Snail(-FirstBlocker, wood), Snail(-FirstBlocker - Spacing, wood),
+            Clamp(-FirstBlocker - 2 * Spacing), Clamp(-FirstBlocker - 3 * Spacing), log);
     }
 
     private static SceneObject Clamp(float x) =>

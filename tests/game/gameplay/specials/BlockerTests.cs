@@ -2,10 +2,14 @@ using static Vandrelle.SlicerNew.GameBase;
 
 namespace Vandrelle.Tests;
 
-/// <summary>On the birch log: iron clamps at 0.6 and 1.8 along it, and snails at 1.2 and 2.4 that fall with their slice.</summary>
+/// <summary>
+/// On the birch log: snails at 0.3 and 0.9 along it that fall with their slice, and iron clamps at 1.5 and 2.1. The level
+/// allows slices up to 0.6 thick.
+/// </summary>
 public sealed class BlockerTests
 {
     private const int Log = 113;
+    private const float ThickestSlice = 0.6f;
 
     /// <summary>The clamp's top, as high as the log and the strap over it.</summary>
     private const float ClampTop = 1.19f;
@@ -13,10 +17,11 @@ public sealed class BlockerTests
     [Fact]
     public void AClampHoldsTheTrayAndTheBladeAboveItUntilTheBladeRises()
     {
-        using var game = Play.AtLevel(Log).DismissDialogs().CutAt(0.45f);
+        using var game = Play.AtLevel(Log).DismissDialogs().CutAt(0.6f, 1.2f);
         var (tray, log) = (game.Host.Tray, game.Host.Tray.Objects.OfType<ObjectSlice>().Single());
-        var clamp = tray.Objects.OfType<ObjectBlocker>().MinBy(blocker => -blocker.SceneObject.LocalPosition.X)!;
-        game.Until(() => log.CutPosition >= 0.58f);
+        var clamp = tray.Objects.OfType<ObjectBlocker>().Where(blocker => blocker.linkedObjectSlice is null)
+            .MinBy(blocker => -blocker.SceneObject.LocalPosition.X)!;
+        game.Until(() => log.CutPosition >= 1.48f);
 
         var (held, lowest) = (new HashSet<float>(), float.MaxValue);
         Input.Press(Bench.Grip);
@@ -42,18 +47,43 @@ public sealed class BlockerTests
     {
         using var game = Play.AtLevel(Log).DismissDialogs();
         var blockers = game.Host.Tray.Objects.OfType<ObjectBlocker>().OrderBy(blocker => -blocker.SceneObject.LocalPosition.X).ToList();
-        var (snail, clamps) = (blockers[1], new[] { blockers[0], blockers[2] });
+        var (snail, clamps) = (blockers[1], new[] { blockers[2], blockers[3] });
 
-        game.CutAt(0.45f, 0.95f);
+        game.CutAt(0.1f, 0.6f);
         Assert.True(snail.SceneObject.Get<RigidBody>()!.IsKinematic);
 
-        game.CutAt(1.45f);
+        game.CutAt(1.2f);
         Assert.False(snail.SceneObject.Get<RigidBody>()!.IsKinematic);
 
         // Removed with its slice, it is out of the cut loop, while the cuts go on past it.
-        game.Until(() => !snail.SceneObject.Active, seconds: 10).CutAt(1.95f);
+        game.Until(() => !snail.SceneObject.Active, seconds: 10).CutAt(1.8f);
         Assert.Equal((false, CuttingState.NONE), (snail.IsActive, snail.CutState));
         Assert.All(clamps, clamp => Assert.True(clamp.SceneObject.Get<RigidBody>()!.IsKinematic));
-        Assert.True(blockers[3].SceneObject.Get<RigidBody>()!.IsKinematic);
+    }
+
+    /// <summary>
+    /// The tray waits one thickest slice past the last cut. A player who lets it go that far, before the first cut or
+    /// after a cut anywhere, must find no blocker under the blade there, or the level could never go on.
+    /// </summary>
+    [Theory]
+    [InlineData(new float[0])]
+    [InlineData(new[] { 0.1f })]
+    [InlineData(new[] { 0.55f })]
+    [InlineData(new[] { 0.6f, 1.15f })]
+    [InlineData(new[] { 0.6f, 1.2f, 1.65f })]
+    public void A_player_who_lets_the_tray_wait_before_each_cut_still_gets_through(float[] cuts)
+    {
+        using var game = Play.AtLevel(Log).DismissDialogs();
+        if (game.IsReady) game.Tap(Screen.Size / 2);
+        game.CutAt(cuts);
+        var (bot, log) = (new Bot(game), game.Host.Tray.Objects.OfType<ObjectSlice>().Single());
+        for (var strokes = 0; strokes < 12 && game.Results.Count == 0; strokes++)
+        {
+            var waited = log.CutPositionLast + ThickestSlice;
+            game.Until(() => game.Results.Count > 0 || game.Host.Tray.Travel == 0 && log.CutPosition >= waited - 0.05f);
+            if (game.Results.Count == 0) Assert.True(bot.CutAt(log.CutPosition), $"No stroke at {log.CutPosition}.");
+        }
+
+        Assert.Single(game.Results);
     }
 }

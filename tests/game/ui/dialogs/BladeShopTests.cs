@@ -66,6 +66,26 @@ public class BladeShopTests
         Assert.Equal(Cheap, game.Model.CurrentBlade.Def.Id);
     }
 
+    [Fact]
+    public void A_video_that_went_away_after_the_tile_was_drawn_is_not_asked_for()
+    {
+        using var game = Start(new() { coins = 100 });
+        var shop = Open(game);
+        var tile = Tile(shop, ByVideos);
+        game.Until(() => tile.Parts.video.Node.Active);
+
+        Publisher.Kit.Settings.RewardedVideos = false;
+        game.Tap(tile).Wait(1);
+        Assert.Null(Publisher.Kit.Overlay);
+        Assert.True(tile.Parts.videoDisabled.Node.Active);
+
+        // The shop is not left waiting for that video, and offers it again once one is ready.
+        game.Tap(Tile(shop, Cheap));
+        Assert.Equal(Cheap, game.Model.CurrentBlade.Def.Id);
+        Publisher.Kit.Settings.RewardedVideos = true;
+        game.Until(() => tile.Parts.video.Node.Active);
+    }
+
     [Theory]
     [InlineData(false, BladeState.HIDDEN, new int[0])]
     [InlineData(false, BladeState.UNLOCKED, new[] { Wheel, Keys, Floating })]

@@ -38,6 +38,14 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
 
     public void WatchRV(DialogBladeItem item, RV_Type rvType)
     {
+        // Nothing tells a tile that its video has gone since it was drawn, so it is asked again at the tap: a video that
+        // cannot start would only log an error and report a forfeit.
+        if (rvType == RV_Type.REWARDED_VIDEO && !VideoOffer.IsAvailable)
+        {
+            item.OnDataUpdated();
+            return;
+        }
+
         if (rvType == RV_Type.NOT_READY) return;
         ZRWrapper.Analytics.OnUnlockKnifeRV.Raise();
         (processingItem, clickedItem, shouldSendRvWatchedEvent) = (true, item, rvType == RV_Type.REWARDED_VIDEO);

@@ -1,0 +1,80 @@
+using Vandrelle.Kit;
+
+namespace Vandrelle.Workbench;
+
+// The hand: what it does to the game when it plays no more properly.
+internal sealed partial class Monkey
+{
+    private static readonly Vector2[] WindowSizes = [new(540, 960), new(720, 960), new(1280, 720), new(400, 900), new(0, 0)];
+
+    private void Act()
+    {
+        var roll = chance.NextSingle();
+        if (finger is { } held)
+        {
+            if (roll < 0.15f) Lift(held);
+            else if (roll < 0.75f) Move(Vector2.Clamp(held + Jiggle(), Vector2.Zero, Screen.Size));
+            return;
+        }
+
+        if (roll < 0.08f) Press(AButton() ?? Anywhere());
+        else if (roll < 0.12f) Press(Anywhere());
+        else if (roll < 0.125f) Input.PressBack();
+        else if (roll < 0.127f) App.SetFocus(!App.HasFocus);
+        else if (roll < 0.129f) App.SetBackground(!App.IsInBackground);
+        else if (roll < 0.131f) Screen.Resize(WindowSizes[chance.Next(WindowSizes.Length)]);
+        else if (roll < 0.133f) Publisher.Kit.Settings.Fault = (KitFault)chance.Next(Enum.GetValues<KitFault>().Length);
+        else if (roll < 0.134f) Connectivity.IsOnline = !Connectivity.IsOnline;
+        else if (roll < 0.135f) ToggleAnAd();
+    }
+
+    /// <summary>A phone has a video, an interstitial, a banner or a campaign ready, or it has none.</summary>
+    private void ToggleAnAd()
+    {
+        var kit = Publisher.Kit.Settings;
+        switch (chance.Next(4))
+        {
+            case 0: kit.RewardedVideos = !kit.RewardedVideos; break;
+            case 1: kit.Interstitials = !kit.Interstitials; break;
+            case 2: kit.Banners = !kit.Banners; break;
+            default: kit.NativeCampaign = !kit.NativeCampaign; break;
+        }
+    }
+
+    private void Press(Vector2 point)
+    {
+        finger = point;
+        Input.Press(point);
+    }
+
+    private void Move(Vector2 point)
+    {
+        finger = point;
+        Input.Move(point);
+    }
+
+    private void Lift(Vector2 point)
+    {
+        Input.Release(point);
+        finger = null;
+    }
+
+    private Vector2 Jiggle() => new Vector2(chance.NextSingle() - 0.5f, chance.NextSingle() - 0.8f) * Screen.Size * 0.1f;
+
+    private Vector2 Anywhere() => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
+
+    /// <summary>The middle of a button that a finger could press now, if there is one.</summary>
+    private Vector2? AButton()
+    {
+        var buttons = Scene.Roots.SelectMany(root => root.GetAllBelow<Button>())
+            .Select(button => button.SceneObject).Where(Play.CanTap).ToList();
+        return buttons.Count == 0 ? null : ((UiRect)buttons[chance.Next(buttons.Count)]).ScreenCenter;
+    }
+
+    private void RestoreWindow()
+    {
+        App.SetBackground(false);
+        App.SetFocus(true);
+        if (Screen.WindowSize != WindowSizes[0]) Screen.Resize(WindowSizes[0]);
+    }
+}
