@@ -15,8 +15,7 @@ internal static class Popups
     public static SceneObject RateUs()
     {
         var popup = new ZRPRateUsPopup();
-        return Cover(ZRPRateUs.PopupName, PopupOrder,
-            Icon("heart", 220),
+        return Cover(ZRPRateUs.PopupName, PopupOrder, "heart",
             Title().Saying("kit_rate_title"),
             Paragraph().Saying("kit_rate_text"),
             Row(8, Enumerable.Range(1, ZRPRateUsPopup.MostStars).Select(stars => Star(stars, popup))),
@@ -27,8 +26,7 @@ internal static class Popups
     {
         var popup = new PrivacySettingsPopUp();
         var consent = ZRPPrivacySettings.CustomConsentGetConsent();
-        return Cover("Consent", PopupOrder,
-            Icon("shield", 220),
+        return Cover("Consent", PopupOrder, "shield",
             Title().Saying("kit_consent_title"),
             Paragraph(lines: 3).Saying("kit_consent_text"),
             Choice("ButtonPersonalized", Option(consent == ConsentType.PA), popup.OnPersonalizedAds).Saying("kit_consent_pa"),
@@ -40,8 +38,7 @@ internal static class Popups
     public static SceneObject NoInternet()
     {
         var notice = new NoInternetHUD();
-        return Cover(NoInternetHUD.path, PopupOrder + 1,
-            Icon("offline", 240),
+        return Cover(NoInternetHUD.path, PopupOrder + 1, "offline",
             Title().Saying("kit_offline_title"),
             Paragraph().Saying("kit_offline_text"),
             Choice("ButtonOk", Face(Tone.Go), notice.Hide).Saying("kit_ok")).With(notice);
@@ -53,6 +50,10 @@ internal static class Popups
     /// <summary>A card on a veil that keeps every touch from the game.</summary>
     public static UiRect Cover(string name, int order, params IEnumerable<UiRect> content) =>
         Canvas(name, order, Veil(Palette.Ink.WithAlpha(0.8f)), Card(880, content).With(new PoppingIn()));
+
+    /// <summary>A notice under its emblem, as the game's own cards are.</summary>
+    private static UiRect Cover(string name, int order, string emblem, params IEnumerable<UiRect> content) =>
+        Canvas(name, order, Veil(Palette.Ink.WithAlpha(0.8f)), EmblemCard(880, Icon(emblem, 320), content).At(0, -90).With(new PoppingIn()));
 
     public static UiRect CloseCorner(Action? onClick = null) =>
         Choice("ButtonClose", CloseFace(), onClick).Floating().Straddling(Alignment.UpperRight, -24, -24);

@@ -30,7 +30,9 @@ public static class LoadingScene
 
     private static UiRect Dot(int place) => Box(36, 36, Disc(Palette.Blue, 36).With(new Hopping { Lag = place * 0.9f }));
 
+    // On a veil, so that the title behind does not peek out under the card.
     private static UiRect GroupPicker() => Fill(
+            Veil(),
             Card(860,
                 Text(Lettering.Strong(72), Palette.Ink, 720, 104, "A/B group"),
                 Column(28).As(out var buttons)))

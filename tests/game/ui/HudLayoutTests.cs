@@ -6,6 +6,21 @@ public class HudLayoutTests
         ["Title", "Coins", "ButtonSettings", "ButtonBlades", "ButtonLevels", "ButtonWheel", "ButtonKeys", "ButtonPrize", "ButtonSharpening",
             "LevelsHint"];
 
+    /// <summary>The band under the instructions would show through a dialog's shade; it is shed at once instead, for good.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_instructions_shed_their_band_under_a_dialog(bool dialog)
+    {
+        using var game = new Play().Start();
+        var band = game.Node("Instructions").Parent!.Children[0].Get<FadeGroup>()!;
+        if (dialog) game.Tap("ButtonSettings");
+        game.Wait(0.8f);
+        Assert.Equal(dialog ? 0 : 1, band.Alpha, 0.01f);
+        if (!dialog) return;
+
+        game.Back().UntilNoDialogs().Wait(3);
+        Assert.Equal(0, band.Alpha, 0.01f);
+    }
+
     /// <summary>On a level that teaches the list of objects, its hint shows beside the buttons, with the wheel or before it.</summary>
     [Theory]
     [InlineData(540, 960, 30), InlineData(720, 960, 30), InlineData(1280, 720, 30)]

@@ -27,7 +27,8 @@ internal static class HudShots
         new("ParticleKey", game => game.FindKey().Wait(0.6f)) { Settings = ["KEYS_ENABLED=TRUE", "KEYS_UI_LEVEL=0"] },
         new(nameof(DebugManager), game => game.Wait(1)) { IsDevelopment = true },
         Goal<ProgressZen>("STYLE=default MODE=ZEN", game => game.CutAt(0.4f)),
-        Goal<ProgressSubmeshFind>("STYLE=peach MODE=SUBMESH_FIND GOAL=3 MODE_ICON=IconGem", game => game.Round.AddFind(1)),
+        // After a cut, as the others, so that the instructions have settled rather than still spelling themselves out.
+        Goal<ProgressSubmeshFind>("STYLE=peach MODE=SUBMESH_FIND GOAL=3 MODE_ICON=IconGem", game => game.CutAt(0.2f, 0.4f).Round.AddFind(1)),
         Goal<ProgressSubmeshCutIcon>("STYLE=mint MODE=SLICE_COUNT GOAL=5 MODE_ICON=IconSlice", game => game.CutAt(0.2f, 0.4f)),
         Goal<ProgressSubmeshCut>("STYLE=honey MODE=SLICE_COUNT GOAL=8", game => game.CutAt(0.2f, 0.4f)),
         Goal<ProgressEqual>("STYLE=night MODE=EQUAL_SLICE CUT_LIMIT=4", game => game.CutAt(0.3f, 0.6f)),

@@ -12,8 +12,10 @@ internal static class PublisherShots
         Popup(nameof(NoInternetHUD), NoInternetHUD.Show),
     ];
 
+    // They come up over a level that has been played a while, once its instructions have settled.
     private static Shot Popup(string name, Action open) => new(name, game =>
     {
+        game.Wait(3);
         open();
         game.Wait(1);
     });

@@ -5,7 +5,8 @@ internal static class StartupShots
 {
     public static IEnumerable<Shot> All =>
     [
-        new(nameof(ControllerInit), game => StartAgain(game, seconds: 0.05f)),
+        // Headless, the sheets are read within a few frames, and the game scene's fade then covers the loading screen.
+        new(nameof(ControllerInit), game => StartAgain(game, seconds: Clock.FrameLength)),
         new(nameof(DialogABDebug), game =>
         {
             game.Model.Settings.ABTestSelector = true;

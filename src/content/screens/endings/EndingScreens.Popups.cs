@@ -60,15 +60,6 @@ public static partial class EndingScreens
     private static UiRect CardScreen(string emblem, out Image shade, out Label title, out Label description, params UiRect[] rest) => Fill(
         Veil(Twilight.WithAlpha(0.76f)).With(new Entrance(fades: true)),
         Veil(Color.Clear).Out(out shade),
-        Card(CardWidth, [Box(0, 110), Title(780).Out(out title), Paragraph(760, lines: 3).Out(out description), .. rest])
-            .At(0, -110).With(new Entrance())
-            .Holding(Box(400, 400, Icon(emblem, 400), Twinkle(96, -250, 110), Twinkle(70, 240, 170))
-                .Floating().Straddling(Alignment.UpperCenter, 0, 50))
-            .Behind(Sunburst(1300, Sunlight).Floating().Straddling(Alignment.UpperCenter, 0, 50)));
-
-    private static UiRect Behind(this UiRect piece, UiRect glow)
-    {
-        piece.AddChild(glow).SiblingIndex = 0;
-        return piece;
-    }
+        EmblemCard(CardWidth, Icon(emblem, 400), [Title(780).Out(out title), Paragraph(760, lines: 3).Out(out description), .. rest])
+            .At(0, -110).With(new Entrance()));
 }

@@ -73,9 +73,6 @@ public static partial class EndingScreens
 
     private static UiRect Tail(Tone tone) => Sign("ribbon-tail", 200).Tinted(tone.Lip);
 
-    private static UiRect Twinkle(float size, float x, float y) =>
-        Icon("sparkle", size).At(x, y).With(new Pulsator { Amplitude = 0.16f, Frequency = 240 / size });
-
     /// <summary>Three stars that pop in one after another, the middle one the largest.</summary>
     private static UiRect Stars(float delay) => Box(620, 260,
         Icon("star", 180).At(-205, -30).Tilted(16).With(new Entrance(delay)),

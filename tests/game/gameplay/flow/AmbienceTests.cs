@@ -47,6 +47,20 @@ public sealed class AmbienceTests
     }
 
     [Fact]
+    public void TheHintStepsAsideForAPraiseAndComesBackWhileTheLevelWaits()
+    {
+        using var game = Prepare([""], ["CONGRATS_ENABLED=TRUE"]).Start();
+        var hint = game.Hud.Tutorials;
+        Assert.True(hint.IsShown);
+
+        game.Hud.Messages.AddMessage();
+        Assert.False(game.Wait(0.6f).Hud.Tutorials.IsShown);
+        Assert.Single(game.Hud.SceneObject.GetAllBelow<Message>());
+        Assert.Empty(game.Wait(1.2f).Hud.SceneObject.GetAllBelow<Message>());
+        Assert.True(hint.IsShown);
+    }
+
+    [Fact]
     public void ASteadyVibrationFadesOutAndStopsWithItsSwitch()
     {
         using var game = Prepare([""]).Start().CutAt(0.1f);

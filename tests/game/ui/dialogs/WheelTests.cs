@@ -81,6 +81,27 @@ public class WheelTests
         }
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Every_caption_on_the_disc_reads_upright_at_rest_and_in_a_spin(bool second)
+    {
+        using var game = Start(EightAmounts, spins: 1);
+        var dialog = Open(game, second);
+        game.Wait(0.5f);
+        AssertUpright(dialog);
+        game.Tap("ButtonSpin").Wait(0.7f);
+        Assert.True(dialog.wheel.Spinning);
+        AssertUpright(dialog);
+        game.Until(() => !dialog.spinning);
+        AssertUpright(dialog);
+    }
+
+    private static void AssertUpright(WheelDialog dialog)
+    {
+        var labels = dialog.wheel.Sections.SelectMany(section => section.GetAllBelow<Label>()).ToList();
+        Assert.Equal(8, labels.Count);
+        foreach (var label in labels) Assert.True(label.SceneObject.Up.Y > 0.999f, $"{label.Text} leans to {label.SceneObject.Up}");
+    }
+
     [Theory, InlineData(false, 2), InlineData(true, 0)]
     public void A_video_spins_at_once_and_the_first_wheel_keeps_the_spins_left_over(bool second, int left)
     {

@@ -57,6 +57,20 @@ public abstract partial class WheelView
         MoveDial(dialCurve.Evaluate(dialCurve.Start + phase));
     }
 
+    // After the tweens, which turn the disc later in the frame.
+    protected override void OnLateFrame() => KeepUpright();
+
+    // Captions turn with their sections around the disc, but they turn back about their own centre,
+    // so that one at the bottom never reads upside down.
+    private void KeepUpright()
+    {
+        foreach (var item in items)
+        {
+            if (item.Parent is not { } section || item.Children is not [var face, ..]) continue;
+            face.LocalAngles = new(0, 0, -(wheel.LocalAngles.Z + section.LocalAngles.Z));
+        }
+    }
+
     private void ClickPeg(float phase)
     {
         if (previousAngle < phase && !sound)
