@@ -171,12 +171,12 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         // A picture that a camera draws into has a format of its own, for which a software renderer builds its shaders again.
         using (var picture = new GpuTarget(gpu.Gl, new RenderTexture(1, 1)))
         {
-            scene.WarmUp(picture.Draft.Handle);
+            scene.WarmUp(picture.Draft.Handle, isWindow: false);
             picture.Finish();
         }
 
         BindWindow(1, 1);
-        scene.WarmUp(smooth?.Samples.Handle ?? 0);
+        scene.WarmUp(smooth?.Samples.Handle ?? 0, isWindow: true);
         canvas.WarmUp();
     }
 

@@ -47,14 +47,15 @@ internal sealed class SurfacePass
         gpu.Gl.BindSampler((uint)TextureSlot.Picture, 0);
     }
 
-    public void WarmUp(GpuMesh speck)
+    /// <param name="withEffects">Pictures that cameras draw, of blades, show no hint, flash or transition.</param>
+    public void WarmUp(GpuMesh speck, bool withEffects)
     {
         gpu.Cache.Bind(TextureSlot.Picture, plain);
         gpu.Cache.Bind(TextureSlot.BladeShadow, plain);
         gpu.Cache.Bind(TextureSlot.ReflectionMap, CubeMap.Kitchen);
         gpu.SetState(testsDepth: true, writesDepth: true, culls: true);
         gpu.Gl.BindSampler((uint)TextureSlot.Picture, sampler);
-        foreach (var variant in variants)
+        foreach (var variant in variants.AsSpan(0, withEffects ? variants.Length : looks.Length))
         {
             gpu.Use("mesh", "surface", variant);
             speck.Draw(0);
