@@ -10,7 +10,6 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     private readonly LogFile log = new(Path.Combine(folder.Location, "log.txt"));
     private readonly Rumble rumble = new();
     private readonly Stopwatch time = Stopwatch.StartNew();
-    private (int Scene, int Canvases)? shownFrame;
     private string? drawingError;
 
 #if DEBUG
@@ -69,10 +68,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
         if (!window.IsVisible || !renderer.IsReady) return;
         try
         {
-            var (frame, shown) = (FrameFingerprint.Take(), shownFrame);
-            if (frame == shown && !window.HasLostPicture) return;
-            shownFrame = frame;
-            renderer.DrawFrame(sceneIsAsBefore: frame.Scene == shown?.Scene);
+            if (!renderer.DrawIfChanged(again: window.HasLostPicture)) return;
         }
         catch (Exception error) when (error is not StartupException)
         {

@@ -18,11 +18,14 @@ public sealed class Viewer : IDisposable
         renderer = new Renderer(window, smooth);
     }
 
-    /// <summary>Shows the app as it stands. It can be a headless host's <see cref="HeadlessHost.Drawing"/>.</summary>
+    /// <summary>
+    /// Shows the app as it stands, as the program's window does: a frame that would look as the last is not drawn again.
+    /// It can be a headless host's <see cref="HeadlessHost.Drawing"/>.
+    /// </summary>
     public void Draw()
     {
-        renderer.DrawFrame();
-        Present();
+        if (renderer.DrawIfChanged()) window.Present();
+        window.DiscardEvents();
     }
 
     /// <summary>Shows the app as it stands and returns the picture.</summary>

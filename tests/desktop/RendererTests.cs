@@ -125,14 +125,9 @@ public sealed class RendererTests : IDisposable
     [DisplayFact]
     public void AFrameInWhichOnlyTheCanvasesMovedMatchesOneDrawnWhole()
     {
-        Put(Sheet(new(-3, -3, 3, 6)), Paint(red));
-        var screen = new UiRect();
-        screen.Add(new RootCanvas { ScaleFactor = 40 });
-        var frame = Box(screen, new(0, 0), new(2, 2), new Image(), new Mask { ShowsGraphic = false });
-        Box(frame, new(0, 0), new(4, 1), new Image { Color = Color.Black });
-        Scene.Add(screen);
-        host.Step();
-        var before = viewer.Capture();
+        var (_, frame) = SheetUnderABox();
+        viewer.Capture();
+        var before = viewer.Capture(sceneIsAsBefore: true);
 
         frame.AnchoredPosition = new(2, 2);
         host.Step();
@@ -141,6 +136,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(viewer.Capture().Pixels.ToArray(), kept.Pixels.ToArray());
         Assert.Equal((Color.Black, Color.Black), (At(before, new(-0.5f, 0)), At(kept, new(1.5f, 2))));
         Assert.True(At(kept, new(-0.5f, 0)) is { R: > 0.9f, G: 0 }, "the scene shows where the box was");
+    }
+
+    [DisplayFact]
+    public void ASceneKeptWhileItStoodStillIsNotShownOnceItHasMoved()
+    {
+        var (sheet, frame) = SheetUnderABox();
+        viewer.Capture();
+        viewer.Capture(sceneIsAsBefore: true);
+        sheet.LocalPosition = new(-2, 0, 0);
+        host.Step();
+        viewer.Capture();
+
+        frame.AnchoredPosition = new(2, 2);
+        host.Step();
+        var drawn = viewer.Capture(sceneIsAsBefore: true);
+
+        Assert.Equal(viewer.Capture().Pixels.ToArray(), drawn.Pixels.ToArray());
+        Assert.Equal(blue, At(drawn, new(-1.5f, 0)));
+    }
+
+    /// <summary>A red sheet left of the centre, and a box of the canvas at the centre with a black bar across it.</summary>
+    private (SceneObject Sheet, UiRect Box) SheetUnderABox()
+    {
+        var sheet = Put(Sheet(new(-3, -3, 3, 6)), Paint(red));
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        var frame = Box(screen, new(0, 0), new(2, 2), new Image(), new Mask { ShowsGraphic = false });
+        Box(frame, new(0, 0), new(4, 1), new Image { Color = Color.Black });
+        Scene.Add(screen);
+        host.Step();
+        return (sheet, frame);
     }
 
     private static Color At(Texture picture, Vector2 point) =>

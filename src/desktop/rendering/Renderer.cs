@@ -17,8 +17,13 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     private readonly bool multisamples;
     private (FrameBuffer Samples, FrameBuffer Resolved)? smooth;
 
-    /// <summary>The scene as last drawn, without the canvases, where there are no samples to keep.</summary>
+    /// <summary>
+    /// The scene without the canvases, where there are no samples to keep. It is copied only from a scene that stood as it
+    /// was in the frame before, since copying one that moves every frame would cost more than it ever spares.
+    /// </summary>
     private FrameBuffer? backdrop;
+    private bool backdropIsCurrent;
+    private (int Scene, int Canvases)? shownFrame;
     private Task? warmingUp;
 
     /// <param name="alwaysSmooth">Multisamples on a software renderer too, where that halves the frame rate.</param>
@@ -48,22 +53,43 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     /// <summary>False while drawing would have to wait for the shaders.</summary>
     public bool IsReady => warmingUp is not { IsCompleted: false };
 
+    /// <summary>
+    /// Leaves the frame in the window's back buffer, unless it would look as the last one drawn this way. Where only the
+    /// canvases have changed, the scene is taken from that one.
+    /// </summary>
+    /// <param name="again">Draws it even so, as when the system has lost the picture.</param>
+    /// <returns>Whether there is a frame to present.</returns>
+    public bool DrawIfChanged(bool again = false)
+    {
+        var (frame, shown) = (FrameFingerprint.Take(), shownFrame);
+        if (frame == shown && !again) return false;
+        shownFrame = frame;
+        Draw(sceneIsAsBefore: frame.Scene == shown?.Scene);
+        return true;
+    }
+
     /// <summary>Leaves the frame in the window's back buffer.</summary>
     /// <param name="sceneIsAsBefore">
     /// Nothing but the canvases has changed since the last frame, so that the scene may be taken from that one.
     /// </param>
     public void DrawFrame(bool sceneIsAsBefore = false)
     {
+        shownFrame = null;
+        Draw(sceneIsAsBefore);
+    }
+
+    private void Draw(bool sceneIsAsBefore)
+    {
         FinishWarmUp();
         var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
-        if (sceneIsAsBefore && backdrop is { } kept && (kept.Width, kept.Height) == (width, height))
+        if (sceneIsAsBefore && backdropIsCurrent && backdrop is { } kept && (kept.Width, kept.Height) == (width, height))
         {
             // On a software renderer a hint moving over a still scene would otherwise cost several cores.
             kept.CopyTo(0, width, height);
             BindWindow(width, height);
             gpu.ClearDepthAndStencil();
         }
-        else DrawScene(width, height);
+        else DrawScene(width, height, keeps: sceneIsAsBefore);
 
         canvas.Draw(Canvases.DrawList, Screen.WindowSize, Screen.Area.Min);
 
@@ -114,8 +140,9 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         gpu.Dispose();
     }
 
-    private void DrawScene(int width, int height)
+    private void DrawScene(int width, int height, bool keeps)
     {
+        backdropIsCurrent = false;
         for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
 
         var camera = Camera.Main;
@@ -127,7 +154,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         if (camera is not null) scene.Draw(camera.Sky);
 
         // A picture cannot be copied back into samples; a card that multisamples draws the scene quickly anyway.
-        if (multisamples) return;
+        if (multisamples || !keeps) return;
 
         if ((backdrop?.Width, backdrop?.Height) != (width, height))
         {
@@ -135,6 +162,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
             backdrop = FrameBuffer.ForColor(gpu.Gl, width, height);
         }
         FrameBuffer.CopyWindow(gpu.Gl, backdrop!.Handle, width, height);
+        backdropIsCurrent = true;
         BindWindow(width, height);
     }
 
@@ -143,12 +171,12 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         // A picture that a camera draws into has a format of its own, for which a software renderer builds its shaders again.
         using (var picture = new GpuTarget(gpu.Gl, new RenderTexture(1, 1)))
         {
-            scene.WarmUp(picture.Draft.Handle);
+            scene.WarmUp(picture.Draft.Handle, isWindow: false);
             picture.Finish();
         }
 
         BindWindow(1, 1);
-        scene.WarmUp(smooth?.Samples.Handle ?? 0);
+        scene.WarmUp(smooth?.Samples.Handle ?? 0, isWindow: true);
         canvas.WarmUp();
     }
 

@@ -49,12 +49,13 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>Draws nothing in every way that play can bring up, so that the driver has none to compile in mid-cut.</summary>
-    public void WarmUp(uint frameBuffer)
+    /// <param name="isWindow">Whether the frame buffer is the window's, rather than a camera's picture.</param>
+    public void WarmUp(uint frameBuffer, bool isWindow)
     {
         var speck = gpu.Cache.Get(new Mesh().SetVertices(new Vector3[1]).SetIndices(0, new int[3]));
         shadows.WarmUp(speck);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        surfaces.WarmUp(speck);
+        surfaces.WarmUp(speck, withEffects: isWindow);
 
         gpu.Use("screen", "sky");
         gpu.SetState(testsDepth: true);

@@ -6,7 +6,10 @@ internal sealed class SurfacePass
     /// <summary>Of the same kind as the painted textures, so that a plain colour needs no variant of its own.</summary>
     private static readonly Texture plain = Texture.Paint(4, 4, _ => Color.White);
 
-    private static readonly string[] variants = ["", "GRAIN", "BLADE_SHADOW", "GRAIN BLADE_SHADOW", "METAL"];
+    private static readonly string[] looks = ["", "GRAIN", "BLADE_SHADOW", "GRAIN BLADE_SHADOW", "METAL"];
+
+    /// <summary>Each look without effects, then each with them.</summary>
+    private static readonly string[] variants = [.. looks, .. looks.Select(look => $"{look} EFFECTS".TrimStart())];
 
     private readonly Gpu gpu;
     private readonly uint sampler;
@@ -27,8 +30,8 @@ internal sealed class SurfacePass
         var material = item.Material;
         var isMetal = material.GetFloat("_Metal") > 0;
         var bladeShadow = !isMetal && material.HasKeyword("SHADOW_ON") ? material.GetTexture("__KnifeShadow") : null;
-        var variant = isMetal ? ^1 : (material.GetFloat("_Grain") > 0 ? 1 : 0) + (bladeShadow is null ? 0 : 2);
-        var program = gpu.Use("mesh", "surface", variants[variant]);
+        var look = isMetal ? looks.Length - 1 : (material.GetFloat("_Grain") > 0 ? 1 : 0) + (bladeShadow is null ? 0 : 2);
+        var program = gpu.Use("mesh", "surface", variants[look + (HasEffects(material) ? looks.Length : 0)]);
         if (isMetal)
             gpu.Cache.Bind(TextureSlot.ReflectionMap, material.GetTexture("_ReflectionMap") as CubeMap ?? CubeMap.Kitchen);
         if (bladeShadow is not null) SetBladeShadow(program, material, bladeShadow);
@@ -44,14 +47,15 @@ internal sealed class SurfacePass
         gpu.Gl.BindSampler((uint)TextureSlot.Picture, 0);
     }
 
-    public void WarmUp(GpuMesh speck)
+    /// <param name="withEffects">Pictures that cameras draw, of blades, show no hint, flash or transition.</param>
+    public void WarmUp(GpuMesh speck, bool withEffects)
     {
         gpu.Cache.Bind(TextureSlot.Picture, plain);
         gpu.Cache.Bind(TextureSlot.BladeShadow, plain);
         gpu.Cache.Bind(TextureSlot.ReflectionMap, CubeMap.Kitchen);
         gpu.SetState(testsDepth: true, writesDepth: true, culls: true);
         gpu.Gl.BindSampler((uint)TextureSlot.Picture, sampler);
-        foreach (var variant in variants)
+        foreach (var variant in variants.AsSpan(0, withEffects ? variants.Length : looks.Length))
         {
             gpu.Use("mesh", "surface", variant);
             speck.Draw(0);
@@ -68,6 +72,11 @@ internal sealed class SurfacePass
         program.Set("uvTransform", DrawItem.UvTransformOf(item.Material));
         program.Set("opaque", item.IsOpaque ? 1 : 0);
     }
+
+    /// <summary>Whether a hint, a flash or a transition shows on the surface now; without, the shader leaves them out.</summary>
+    private static bool HasEffects(Material material) =>
+        material.GetFloat("_Flash") != 0 || material.GetFloat("_Transition") != 0
+        || (material.HasKeyword("HINTS_ON") && material.GetVector("_Hint").Z != 0);
 
     private void SetPaint(ShaderProgram program, Material material)
     {

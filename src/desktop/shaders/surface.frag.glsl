@@ -1,5 +1,6 @@
-// Everything lit. Only what costs a texture fetch is a variant (GRAIN, METAL, BLADE_SHADOW): arithmetic is cheap even on
-// a software renderer, while each new variant stalls the frame that first draws it.
+// Everything lit. What costs a texture fetch is a variant (GRAIN, METAL, BLADE_SHADOW), and so are the hint, the flash
+// and the transition (EFFECTS), which most surfaces show seldom: a software renderer works through every branch for every
+// pixel, even one that no pixel takes. Other arithmetic is cheap, while each variant costs time to compile at start-up.
 
 uniform vec3 eye;
 uniform vec3 toKey;
@@ -151,9 +152,13 @@ void main()
     color *= 1.0 - shade * vec3(0.74, 0.82, 0.82);
 #endif
 
+#ifdef EFFECTS
     vec3 unknown = vec3(0.07, 0.04, 0.20) * (0.6 + key) + vec3(0.9, 0.6, 1.0) * grazing + 0.3 * highlight;
     color = toDisplay(shoulder(mix(color, unknown, _Transition)));
     color = mix(withHint(color), _FlashColor.rgb, _Flash);
+#else
+    color = toDisplay(shoulder(color));
+#endif
 
     // Glass keeps its glints and its rim, however clear it is.
     alpha = mix(alpha, 1.0, saturate(grazing + highlight.g * gloss));

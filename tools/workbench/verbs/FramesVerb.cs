@@ -16,7 +16,7 @@ internal static class FramesVerb
 
     public static Command Create()
     {
-        var window = new Option<bool>("--window") { Description = "Draws every frame in a 540x960 window, and adds fps and memory." };
+        var window = new Option<bool>("--window") { Description = "Draws the frames in a 540x960 window as the program does, and adds fps and memory." };
         var level = new Option<int[]>("--level") { Description = "Measures only the level with this id; may be repeated." };
         var command = new Command("frames", "The cost of each level's frames as the bot plays it.") { window, level };
         command.SetAction(line => Run(line.GetValue(level) ?? [], line.GetValue(window)));
