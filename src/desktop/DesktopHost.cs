@@ -70,7 +70,13 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
         try
         {
             var (frame, shown) = (FrameFingerprint.Take(), shownFrame);
-            if (frame == shown && !window.HasLostPicture) return;
+            if (frame == shown && !window.HasLostPicture)
+            {
+                // Nothing new to show: the time goes to the pictures that screens will want.
+                renderer.UploadPrepared();
+                return;
+            }
+
             shownFrame = frame;
             renderer.DrawFrame(sceneIsAsBefore: frame.Scene == shown?.Scene);
         }

@@ -25,6 +25,9 @@ public sealed class Viewer : IDisposable
         Present();
     }
 
+    /// <inheritdoc cref="Renderer.IsPreparing"/>
+    public bool IsPreparing => renderer.IsPreparing;
+
     /// <summary>Shows the app as it stands and returns the picture.</summary>
     public Texture Capture() => Capture(sceneIsAsBefore: false);
 
