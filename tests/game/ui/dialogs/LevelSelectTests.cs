@@ -55,11 +55,13 @@ public class LevelSelectTests
             RenderDevice.Current = null;
         }
 
-        // On every page, and in the parts that are hidden for now, such as a cell's other state.
+        // On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows
+        // at a time as new texts need them.
         static List<Texture> Pictures(DialogBase dialog) =>
         [
             .. dialog.SceneObject.GetAllBelow<Graphic>(includeInactive: true)
-                .Select(graphic => graphic.MainTexture).OfType<Texture>().Where(texture => texture is not RenderTexture),
+                .SelectMany(graphic => Enumerable.Range(0, graphic.Mesh.QuadCount).Select(graphic.Mesh.TextureOf).Append(graphic.MainTexture))
+                .OfType<Texture>().Where(texture => texture is not RenderTexture && texture.Name != "Glyphs"),
         ];
     }
 
