@@ -68,7 +68,12 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
         if (!window.IsVisible || !renderer.IsReady) return;
         try
         {
-            if (!renderer.DrawIfChanged(again: window.HasLostPicture)) return;
+            if (!renderer.DrawIfChanged(again: window.HasLostPicture))
+            {
+                // Nothing new to show: the time goes to the pictures that screens will want.
+                renderer.UploadPrepared();
+                return;
+            }
         }
         catch (Exception error) when (error is not StartupException)
         {

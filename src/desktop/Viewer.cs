@@ -25,8 +25,12 @@ public sealed class Viewer : IDisposable
     public void Draw()
     {
         if (renderer.DrawIfChanged()) window.Present();
+        else renderer.UploadPrepared();
         window.DiscardEvents();
     }
+
+    /// <inheritdoc cref="Renderer.IsPreparing"/>
+    public bool IsPreparing => renderer.IsPreparing;
 
     /// <summary>Shows the app as it stands and returns the picture.</summary>
     public Texture Capture() => Capture(sceneIsAsBefore: false);

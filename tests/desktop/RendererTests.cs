@@ -83,6 +83,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void PicturesAskedForAheadGoUpOverTheFramesThatFollowAndStayUp()
+    {
+        Texture[] pictures = [.. Enumerable.Range(0, 8).Select(_ => Texture.Paint(1024, 1024, _ => red))];
+        foreach (var picture in pictures) RenderDevice.Current!.Prepare(picture);
+
+        viewer.Capture();
+        var upAtOnce = pictures.Count(IsUp);
+        for (var frame = 0; frame < 30 && !pictures.All(IsUp); frame++) viewer.Capture();
+
+        // A frame takes a share of them, however many wait.
+        Assert.InRange(upAtOnce, 1, pictures.Length - 1);
+        Assert.All(pictures, picture => Assert.True(IsUp(picture) && picture.Uploaded is GpuTexture { IsKept: true }));
+
+        static bool IsUp(Texture picture) => picture.Uploaded is GpuTexture copy && copy.Version == picture.Version;
+    }
+
+    [DisplayFact]
     public void ACanvasShowsATargetDrawnWithoutMipmaps()
     {
         Put(Sheet(new(0, 0, 4, 4)), Paint(red));

@@ -100,6 +100,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
             resolved.CopyTo(0, resolved.Width, resolved.Height);
         }
 
+        gpu.Cache.UploadPrepared();
         gpu.Cache.EndFrame();
     }
 
@@ -131,6 +132,14 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         target.Result.Bind();
         return Array.ConvertAll(FrameBuffer.ReadBound(gpu.Gl, texture.Width, texture.Height), GpuTexture.Straight);
     }
+
+    public void Prepare(Texture texture) => gpu.Cache.Prepare(texture);
+
+    /// <summary>Pictures asked for ahead are still on their way to the card.</summary>
+    public bool IsPreparing => gpu.Cache.PreparingCount > 0;
+
+    /// <summary>Goes on with the pictures asked for ahead, in a frame that draws nothing.</summary>
+    public void UploadPrepared() => gpu.Cache.UploadPrepared();
 
     public void Dispose()
     {

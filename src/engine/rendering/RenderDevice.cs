@@ -8,6 +8,12 @@ public interface IRenderDevice
 
     /// <summary>The texture's pixels; nothing when no camera has drawn into it.</summary>
     Color32[]? Read(RenderTexture texture);
+
+    /// <summary>
+    /// Brings the picture onto the card over the coming frames, a few at a time, and keeps it there while it lives, so that
+    /// the screen that first shows it does not wait for it.
+    /// </summary>
+    void Prepare(Texture texture) { }
 }
 
 /// <summary>The renderer of the open window. A headless run has none, so the rules of play must never depend on it.</summary>

@@ -26,8 +26,14 @@ public sealed record Shot(string Name, Action<Play> Stage)
     /// <summary>Drawn before a dialog opens, so that what they upload and compile is not counted against it.</summary>
     private const int FramesBefore = 10;
 
+    /// <summary>At most ten seconds more.</summary>
+    private const int PreparingFrames = 600;
+
     /// <summary>Shows a frame in the window. Set, a dialog's opening frames are drawn, and their timing has the drawing in it.</summary>
     public static Action? Present { get; set; }
+
+    /// <summary>Set with <see cref="Present"/>: the pictures that the level asked for ahead are still going up.</summary>
+    public static Func<bool>? IsPreparing { get; set; }
 
     /// <summary>
     /// Opens a dialog through the stack, and gives it time to settle. The cost of the frames meanwhile, drawn in the window
@@ -47,6 +53,9 @@ public sealed record Shot(string Name, Action<Play> Stage)
             game.Drawing = present;
             Pictures.WarmUp().Wait();
             game.Step(FramesBefore);
+
+            // The player looks at a level for longer than that: by then the pictures asked for ahead are up.
+            for (var frame = 0; frame < PreparingFrames && IsPreparing?.Invoke() == true; frame++) game.Step();
             game.Drawing = () =>
             {
                 drawing.Restart();

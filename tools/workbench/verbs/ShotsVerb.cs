@@ -51,7 +51,7 @@ internal static class ShotsVerb
     {
         folder.Create();
         using var viewer = new Viewer(size);
-        Shot.Present = viewer.Draw;
+        (Shot.Present, Shot.IsPreparing) = (viewer.Draw, () => viewer.IsPreparing);
         var failures = shots.Count(shot => !Take(shot, shot.Prepare(language, size), viewer, folder));
         return failures > 0 ? 1 : 0;
     }

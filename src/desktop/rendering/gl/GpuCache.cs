@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vandrelle.Desktop;
 
 /// <summary>What the graphics card holds of one of the engine's resources.</summary>
@@ -7,6 +9,9 @@ internal abstract class GpuCopy : IDisposable
     public long LastUsed { get; set; }
     public virtual bool CanBeMadeAgain => true;
 
+    /// <summary>Stays on the card however long it goes unused, since a screen opening would wait for it.</summary>
+    public bool IsKept { get; set; }
+
     public abstract void Dispose();
 }
 
@@ -15,8 +20,20 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
 {
     private const int IdleFrames = 60 * 60;
 
+    /// <summary>How long a frame may spend on pictures asked for ahead, past the first of them.</summary>
+    private static readonly TimeSpan preparingTime = TimeSpan.FromMilliseconds(3);
+
     private readonly List<(WeakReference<GpuResource> Source, GpuCopy Copy)> entries = [];
+
+    /// <summary>Pictures to upload ahead: those before <see cref="registered"/> have their copy, those before <see cref="uploaded"/> are done.</summary>
+    private readonly List<Texture> preparing = [];
+
+    private int registered;
+    private int uploaded;
     private long frame;
+
+    /// <summary>Pictures asked for ahead and not yet on the card.</summary>
+    public int PreparingCount => preparing.Count - uploaded;
 
     public GpuMesh Get(Mesh mesh)
     {
@@ -41,13 +58,50 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
         if (Touch(texture, copy)) copy.Upload(texture, mipmapFilter);
     }
 
+    /// <summary>Only notes the picture: the context may not be this thread's yet.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (texture is RenderTexture || texture.IsDestroyed) return;
+        if (texture.Uploaded is GpuTexture copy && copy.Version == texture.Version) copy.IsKept = true;
+        else preparing.Add(texture);
+    }
+
+    /// <summary>
+    /// Uploads pictures asked for ahead, at least one and then more while the frame's share of time lasts. Their copies are
+    /// all made in the first frame after they were asked for, so that the frames that follow make no garbage.
+    /// </summary>
+    public void UploadPrepared()
+    {
+        if (preparing.Count == 0) return;
+        for (; registered < preparing.Count; registered++)
+        {
+            var texture = preparing[registered];
+            if (texture.IsDestroyed) continue;
+            var copy = texture.Uploaded as GpuTexture ?? Keep(texture, new GpuTexture(gl));
+            copy.IsKept = true;
+        }
+
+        var (start, first) = (Stopwatch.GetTimestamp(), uploaded);
+        while (uploaded < registered && (uploaded == first || Stopwatch.GetElapsedTime(start) < preparingTime))
+        {
+            var texture = preparing[uploaded++];
+            if (texture is not { IsDestroyed: false, Uploaded: GpuTexture copy } || !Touch(texture, copy)) continue;
+            gl.Bind(TextureSlot.Picture, copy.Handle, texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D);
+            copy.Upload(texture, mipmapFilter);
+        }
+
+        if (uploaded < preparing.Count) return;
+        preparing.Clear();
+        (registered, uploaded) = (0, 0);
+    }
+
     public void EndFrame()
     {
         frame++;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var (source, copy) = entries[i];
-            var isIdle = copy.CanBeMadeAgain && frame - copy.LastUsed > IdleFrames;
+            var isIdle = copy.CanBeMadeAgain && !copy.IsKept && frame - copy.LastUsed > IdleFrames;
             if (isIdle || !source.TryGetTarget(out var resource) || resource.IsDestroyed) Free(i);
         }
     }

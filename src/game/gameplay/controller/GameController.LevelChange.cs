@@ -65,11 +65,13 @@ public sealed partial class GameController
         if (changeData.ChangeType == LevelChangeData.MODE_CHANGE)
         {
             SetLevel(animate);
+            PrepareDialogs();
         }
         else if (level.Def.Type == LevelDef.LevelType.FORTUNE)
         {
             ZRWrapper.Analytics.OnFortuneStarted.Raise(Player.ResFortune.amount);
             SetLevel(animate);
+            PrepareDialogs();
         }
         else
         {
@@ -139,6 +141,7 @@ public sealed partial class GameController
         missionData = GetMissionData(level, gameEndType);
         ZRWrapper.Analytics.OnMissionStarted.Raise(missionData);
         SetLevel(animateLevelChange);
+        PrepareDialogs();
 
         if (level.HasUnlockedNow)
         {
@@ -178,6 +181,18 @@ public sealed partial class GameController
             Logger.Warning("ERROR CALLING RATEUS METHOD: " + error.StackTrace);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Does in the frame that builds the level what the shop, the level list and the bench would otherwise do as they open:
+    /// the pictures go up to the graphics card, and the blade is drawn as the bench shows it.
+    /// </summary>
+    private static void PrepareDialogs()
+    {
+        DialogBlades.PreparePictures(Player);
+        LevelSelect.PreparePictures(Player);
+        if (Settings.SharpeningEnabled && Player.CurrentBlade.Def.EdgeSharpness is not null)
+            DialogSharpening.PrepareBlade(DialogView.DialogHolder, Player.CurrentBlade);
     }
 
     private static void ShowWheelIfDue()

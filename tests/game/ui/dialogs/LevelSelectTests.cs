@@ -33,6 +33,38 @@ public class LevelSelectTests
         Assert.Equal(23, game.Restart().Level.Def.Id);
     }
 
+    [Theory, InlineData("UI_LEVELS_PLAY_BUTTON=FALSE"), InlineData("UI_LEVELS_PLAY_BUTTON=TRUE")]
+    public void Every_picture_of_the_shop_and_the_list_goes_to_the_renderer_before_either_opens(string settings)
+    {
+        var device = new SharpeningTests.RecordingDevice();
+        RenderDevice.Current = device;
+        try
+        {
+            using var game = new Play { Settings = [settings] }.Start();
+            var prepared = device.Prepared.ToHashSet();
+            var shop = game.Tap("ButtonBlades").Dialog<DialogBlades>();
+            var shown = Pictures(shop);
+            game.Tap("ButtonClose").UntilNoDialogs();
+            shown.AddRange(Pictures(Open(game)));
+
+            Assert.Contains(shown, picture => picture.Width == 384);
+            Assert.Empty(shown.Where(picture => !prepared.Contains(picture)).Select(picture => picture.Name).Distinct());
+        }
+        finally
+        {
+            RenderDevice.Current = null;
+        }
+
+        // On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows
+        // at a time as new texts need them.
+        static List<Texture> Pictures(DialogBase dialog) =>
+        [
+            .. dialog.SceneObject.GetAllBelow<Graphic>(includeInactive: true)
+                .SelectMany(graphic => Enumerable.Range(0, graphic.Mesh.QuadCount).Select(graphic.Mesh.TextureOf).Append(graphic.MainTexture))
+                .OfType<Texture>().Where(texture => texture is not RenderTexture && texture.Name != "Glyphs"),
+        ];
+    }
+
     [Fact]
     public void A_video_unlocks_a_mystery_object_for_good_even_after_one_was_forfeited()
     {

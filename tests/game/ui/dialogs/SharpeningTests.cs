@@ -96,6 +96,29 @@ public class SharpeningTests
     }
 
     [Fact]
+    public void The_blade_is_drawn_while_the_level_is_set_up_and_the_bench_only_shows_it()
+    {
+        var device = new RecordingDevice();
+        RenderDevice.Current = device;
+        try
+        {
+            using var game = Start();
+            var drawnAhead = device.Rendered.Count;
+            var dialog = Open(game);
+            while (dialog.CanvasGroup.Alpha == 0) game.Step();
+
+            Assert.Contains(dialog.cameraUI, device.Rendered.Take(drawnAhead));
+            Assert.DoesNotContain(dialog.cameraUI, device.Rendered.Skip(drawnAhead));
+            Assert.Equal(dialog.cameraUI.Target, dialog.RTImage.Texture);
+            Assert.NotNull(dialog.rtRust);
+        }
+        finally
+        {
+            RenderDevice.Current = null;
+        }
+    }
+
+    [Fact]
     public void Leaving_keeps_the_blade_dull()
     {
         using var game = Start();
@@ -154,5 +177,18 @@ public class SharpeningTests
         var (origin, across) = (rect.ScreenToLocal(middle), rect.ScreenToLocal(middle + Vector2.UnitX));
         var pixelsPerUnit = 1 / (across.X - origin.X);
         return (middle + (rect.Rect.Min - origin) * pixelsPerUnit, middle + (rect.Rect.Max - origin) * pixelsPerUnit);
+    }
+
+    /// <summary>A renderer that only notes what it is asked for.</summary>
+    internal sealed class RecordingDevice : IRenderDevice
+    {
+        public List<Camera> Rendered { get; } = [];
+        public List<Texture> Prepared { get; } = [];
+
+        public void Render(Camera camera, Shader? replacement) => Rendered.Add(camera);
+
+        public Color32[]? Read(RenderTexture texture) => null;
+
+        public void Prepare(Texture texture) => Prepared.Add(texture);
     }
 }

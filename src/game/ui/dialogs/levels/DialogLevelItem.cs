@@ -36,9 +36,11 @@ public sealed class DialogLevelItem : DialogLevelItemBase
 
         var (shown, hidden) = Player.LevelsCompleted.Contains(def.Id) ? (completed, unlocked) : (unlocked, completed);
         (shown.Holder.Active, hidden.Holder.Active) = (true, false);
-        shown.Icon.Sprite = LoadPicture("objects/", def.ObjectIcon.ToStringDefault(def.Object));
+        shown.Icon.Sprite = LoadPicture(PictureOf(def));
         return this;
     }
+
+    public static string PictureOf(LevelDef def) => "objects/" + def.ObjectIcon.ToStringDefault(def.Object);
 
     public override void OnClicked() => onClick?.Invoke(Level);
 

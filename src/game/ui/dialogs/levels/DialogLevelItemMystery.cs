@@ -38,13 +38,15 @@ public sealed class DialogLevelItemMystery : DialogLevelItemBase
         var isFound = IsPlayable || AwaitsVideo;
         (lockedHolder.Active, unlocked.Holder.Active, ButtonRV.SceneObject.Active) = (!isFound, isFound, AwaitsVideo);
         if (isFound && Data?.Def is { } def)
-            unlocked.Icon.Sprite ??= LoadPicture("objects/mystery/", def.ObjectIcon.ToStringDefault($"{def.Object}_ls"));
+            unlocked.Icon.Sprite ??= LoadPicture(PictureOf(def));
         if (isUnlocked || !IsPlayable) return;
 
         isUnlocked = true;
         Controller.Audio.PlayOneShot(unlockClip);
         confetti.Play();
     }
+
+    public static string PictureOf(LevelDef def) => "objects/mystery/" + def.ObjectIcon.ToStringDefault($"{def.Object}_ls");
 
     public override void OnShow() => SendRVButtonImpression();
 

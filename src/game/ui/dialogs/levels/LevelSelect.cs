@@ -12,6 +12,22 @@ public abstract class LevelSelect : PagedDialog<DialogLevelItemBase>
     protected virtual string LevelCellKey => nameof(DialogLevelItem);
     protected virtual string MysteryCellKey => nameof(DialogLevelItemMystery);
 
+    /// <summary>
+    /// Has the renderer take up ahead the pictures of the level select that the display opens, every object's among them, so
+    /// that it does not wait for them as it opens.
+    /// </summary>
+    public static void PreparePictures(ControllerModel player)
+    {
+        if (RenderDevice.Current is not { } device) return;
+        string[] look = player.Settings.UILevelsPlayEnabled
+            ? [nameof(DialogLevelsPlay), "DialogLevelsPlayItem", nameof(DialogLevelsPage), "DialogLevelsPageMore"]
+            : [nameof(DialogLevels), nameof(DialogLevelItem), "DialogGroup16", "DialogGroupMore"];
+        PicturesAhead.PrepareTemplates(device, [.. look, nameof(DialogLevelItemMystery), "DialogGroupIndicator"]);
+        var levels = player.Levels.Defs.Select(DialogLevelItem.PictureOf);
+        var mysteries = player.MysteryObjects.Select(mystery => DialogLevelItemMystery.PictureOf(mystery.Def));
+        foreach (var path in levels.Concat(mysteries)) PicturesAhead.Prepare(device, Pictures.Load(path));
+    }
+
     /// <param name="reloadOnClose">Leaving without a choice loads the player's level, since the one behind has ended.</param>
     public virtual void Init(bool reloadOnClose)
     {

@@ -36,6 +36,26 @@ public sealed partial class DialogSharpening
     }
 
     /// <summary>
+    /// Draws the blade as the bench will show it, ahead of the bench's opening: that drawing is the costly part of the
+    /// pictures, and the opening then only finds it done. Nothing is drawn without a renderer, or when it is drawn already.
+    /// </summary>
+    /// <param name="holder">Where the bench opens, so that it is laid out as it will be.</param>
+    public static void PrepareBlade(UiRect holder, BladeData bladeData)
+    {
+        var modelKey = BladeSharpen.PoolKeyOf(bladeData.Def.Model);
+        if (RenderDevice.Current is null || !Pooler.Contains(modelKey)) return;
+
+        // Spawned without being stacked, and put back within this frame: nobody sees it.
+        if (Pooler.Spawn<DialogSharpening>(holder) is not { } bench) return;
+        bench.SetSizeStretched();
+        bench.blade = Pooler.Spawn<BladeSharpen>(modelKey, bench.bladeHolder)?.Init(bladeData);
+        if (bench.blade is { } model && bench.RTImage.UiRect.Parent is UiRect { Size: var area } parent
+            && !bench.AimAt(model, area, PixelsOnScreen(parent)))
+            bench.DrawBlade(model);
+        bench.Destroy();
+    }
+
+    /// <summary>
     /// Makes both pictures over the first frames, while the dialog is still clear: the whole of it in one frame would be a
     /// hitch the player feels.
     /// </summary>
@@ -63,6 +83,29 @@ public sealed partial class DialogSharpening
     /// <param name="shown">The blade is drawn no finer than the screen shows it.</param>
     private IEnumerable<int> MakePictures(BladeSharpen model, Vector2 area, Vector2 shown)
     {
+        var isDrawn = AimAt(model, area, shown);
+        model.SetRustMode(true);
+        var (mask, rustAt) = model.ProjectRust(cameraUI, Math.Max((int)area.X, 1), Math.Max((int)area.Y, 1));
+        model.SetRustMode(false);
+        yield return 0;
+
+        if (!isDrawn)
+        {
+            DrawBlade(model);
+            yield return 0;
+        }
+
+        RTImage.Texture = rt;
+        foreach (var step in mask.Paint(rustAt, RustSteps)) yield return step;
+
+        rtRust = mask.Texture;
+        painter.Init(rtRust);
+        RTImage.Material?.Set(RustTexture, rtRust);
+    }
+
+    /// <summary>Sizes the picture and frames the blade in it; true when the picture shows this blade already.</summary>
+    private bool AimAt(BladeSharpen model, Vector2 area, Vector2 shown)
+    {
         var size = Vector2.Min(shown, area);
         var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
         var fits = rt is { Width: var w, Height: var h } && (w, h) == (width, height);
@@ -81,24 +124,13 @@ public sealed partial class DialogSharpening
         cameraUI.Target = rt;
         RTImage.SceneObject.Get<AspectFitter>()?.Aspect = cameraUI.Aspect;
         FocusCameraOnObject(cameraUI, model, margin: 1);
-        model.SetRustMode(true);
-        var (mask, rustAt) = model.ProjectRust(cameraUI, Math.Max((int)area.X, 1), Math.Max((int)area.Y, 1));
-        model.SetRustMode(false);
-        yield return 0;
+        return isDrawn;
+    }
 
-        if (!isDrawn)
-        {
-            cameraUI.Render();
-            drawnBlade = model.Data?.Def.Model;
-            yield return 0;
-        }
-
-        RTImage.Texture = rt;
-        foreach (var step in mask.Paint(rustAt, RustSteps)) yield return step;
-
-        rtRust = mask.Texture;
-        painter.Init(rtRust);
-        RTImage.Material?.Set(RustTexture, rtRust);
+    private void DrawBlade(BladeSharpen model)
+    {
+        cameraUI.Render();
+        drawnBlade = model.Data?.Def.Model;
     }
 
     /// <summary>The size of a rectangle in the screen's pixels.</summary>

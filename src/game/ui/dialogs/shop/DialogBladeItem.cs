@@ -34,12 +34,14 @@ public class DialogBladeItem : PageTile
 
     public static bool checkRvIsReady() => AdOnOffer != RV_Type.NOT_READY;
 
+    public static Sprite? PictureOf(BladeData blade) => Pictures.Load(blade.Def.Icon);
+
     public DialogBladeItem Init(BladeData blade)
     {
         (Data, isUnlocked, adData) = (blade, blade.State == BladeState.UNLOCKED, RecordOf(blade));
         (Parts.selected.Text.Text, Parts.textBuy.Text) = (Player.Translations.Get("selected"), Player.Translations.Get("buy"));
         (isSelected, Parts.selected.Node.Active) = (false, false);
-        Parts.icon.Sprite = Pictures.Load(blade.Def.Icon);
+        Parts.icon.Sprite = PictureOf(blade);
 
         Player.ResCoins.OnChanged.Add(OnCoinsChanged);
         Player.OnBladeChange.Add(OnBladeChange);

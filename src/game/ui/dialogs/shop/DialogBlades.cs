@@ -18,6 +18,14 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
     /// <summary>Whether the coin counter's number turns white while the shop is open.</summary>
     protected virtual bool RecolorsCoins => true;
 
+    /// <summary>Has the renderer take the shop's pictures up ahead, every blade's among them, so that the shop does not wait for them.</summary>
+    public static void PreparePictures(ControllerModel player)
+    {
+        if (RenderDevice.Current is not { } device) return;
+        PicturesAhead.PrepareTemplates(device, [nameof(DialogBlades), nameof(DialogBladeItem), nameof(DialogGroup), .. PicturesAhead.PageParts]);
+        foreach (var blade in player.BladesOwned) PicturesAhead.Prepare(device, DialogBladeItem.PictureOf(blade));
+    }
+
     public override void Init()
     {
         processingItem = false;
