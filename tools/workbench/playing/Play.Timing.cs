@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vandrelle.Workbench;
 
-// Frames the bot steps can be timed on the wall clock, for the workbench's measurements.
+// Frames the bot steps can be timed on the wall clock, and their garbage counted, for the workbench's measurements.
 public sealed partial class Play
 {
     /// <summary>Told how many milliseconds each frame took, when set.</summary>
@@ -23,5 +23,18 @@ public sealed partial class Play
             base.Step();
             timer(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+    }
+
+    /// <summary>The bytes that the frames allocate on the thread that runs them.</summary>
+    /// <remarks>
+    /// A collection first, so that the thread holds no allocation area: a background collection, as pictures painted on
+    /// other threads set off, retires the area and counts its unused rest to the thread, though nothing was allocated.
+    /// </remarks>
+    public long GarbageOver(int frames)
+    {
+        GC.Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -79,9 +79,7 @@ internal static class FramesVerb
     private static double IdleBytes(Play game)
     {
         game.Step(SettlingFrames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(IdleFrames);
-        return Round((GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames);
+        return Round(game.GarbageOver(IdleFrames) / (double)IdleFrames);
     }
 
     private sealed record Played(List<double> Frames, List<double> Cutting, double Seconds, long PeakBytes);

@@ -27,9 +27,6 @@ public sealed class IdleFrameTests
     private static long GarbageWhileWaiting(Play game)
     {
         new Bot(game).DismissDialogs();
-        game.Until(() => game.IsReady).Wait(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(600);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return game.Until(() => game.IsReady).Wait(2).GarbageOver(600);
     }
 }

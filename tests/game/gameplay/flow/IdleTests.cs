@@ -9,9 +9,7 @@ public sealed class IdleTests
         using var game = Play.NewPlayer();
         game.Wait(1);
         var bends = Bends();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.GarbageOver(frames: 1800));
         Assert.True(game.IsReady && game.Hud.Tutorials.IsShown && Bends() > bends + 60);
 
         static int Bends() => MeshRenderer.Visible.Sum(renderer => renderer.Mesh?.Version ?? 0);
