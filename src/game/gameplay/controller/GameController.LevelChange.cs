@@ -190,6 +190,7 @@ public sealed partial class GameController
     private static void PrepareDialogs()
     {
         DialogBlades.PreparePictures(Player);
+        DialogBlades.PrepareTiles(DialogView.DialogHolder);
         LevelSelect.PreparePictures(Player);
         if (Settings.SharpeningEnabled && Player.CurrentBlade.Def.EdgeSharpness is not null)
             DialogSharpening.PrepareBlade(DialogView.DialogHolder, Player.CurrentBlade);

@@ -26,10 +26,22 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
         foreach (var blade in player.BladesOwned) PicturesAhead.Prepare(device, DialogBladeItem.PictureOf(blade));
     }
 
+    /// <summary>
+    /// Builds the shop once out of sight and hands it back to its pools, so that its first opening takes the dialog, its
+    /// pages and its tiles ready rather than making them from their templates.
+    /// </summary>
+    public static void PrepareTiles(UiRect holder)
+    {
+        // Spawned without being stacked, and put back within this frame: nobody sees it.
+        if (Pooler.Spawn<DialogBlades>(holder) is not { } shop) return;
+        shop.BuildPages();
+        shop.Destroy();
+    }
+
     public override void Init()
     {
         processingItem = false;
-        Build("shop", "more_blades", Player.BladesOwned.Where(IsListed), SpawnTile);
+        BuildPages();
         OnPageChangeEnd(Frame.scroller.CurrentPage);
         CoinCounter.Lend(this, whiten: RecolorsCoins);
         base.Init();
@@ -138,6 +150,8 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
         ZRWrapper.Analytics.OnRVClicked.Raise(item.adData);
         ZRWrapper.RewardedAds.Show(OnAdWatched, DialogBladeItem.AdLocation);
     }
+
+    private void BuildPages() => Build("shop", "more_blades", Player.BladesOwned.Where(IsListed), SpawnTile);
 
     private DialogBladeItem? SpawnTile(BladeData blade, UiRect page)
     {
