@@ -120,6 +120,23 @@ public class BladeShopTests
         Assert.Equal([true, false, false], shop.Frame.indicatorContainer.GetAllBelow<Toggle>().Select(dot => dot.IsOn));
     }
 
+    [Fact]
+    public void The_first_opening_takes_the_dialog_its_pages_and_its_tiles_from_the_pools()
+    {
+        using var game = Start(new(), [.. Rows[..4], .. Enumerable.Repeat(Rows[Dear], 5), Rows[ByVideos]]);
+        string[] keys = [nameof(DialogBlades), nameof(DialogGroup), nameof(DialogBladeItem)];
+        var idle = keys.Select(IdleCount).ToList();
+        var shop = Open(game);
+
+        // Nothing was made from a template as the shop opened, and none of what was built ahead is still out.
+        Assert.Equal([1, 2, 10], keys.Zip(idle, (key, before) => before - IdleCount(key)));
+        Assert.Equal(10, shop.Tiles.Count());
+        game.Tap("ButtonClose").UntilNoDialogs();
+        Assert.Equal(idle, keys.Select(IdleCount));
+
+        static int IdleCount(string key) => Pooler.Parts.SelectMany(part => part.Pools).Single(pool => pool.Key == key).IdleCount;
+    }
+
     private static Play Start(SaveData save, string[]? rows = null)
     {
         var blades = (rows ?? Rows).Select((row, id) => $"TRUE\t{id}\t{id}\tChef\t{row}");
