@@ -8,12 +8,15 @@ public static partial class ScreenKit
     /// <summary>A chunky button with a caption and, before it, perhaps a picture such as "icons/coin".</summary>
     public static ButtonFace Face(Tone tone, float width = 540, float height = 152, string? picture = null)
     {
-        var (pictureSize, size) = (height * 0.58f, height * 0.42f);
-        var pictureRoom = picture is null ? 0 : pictureSize + 8;
+        var (pictureSize, size, margin) = (height * 0.58f, height * 0.42f, height * 0.22f);
+
+        // The caption keeps a clear gap after the picture and as wide a margin on the right as the picture has on the left,
+        // so that a long word shrinks before it runs into either.
+        var pictureRoom = picture is null ? 0 : pictureSize + height * 0.14f;
         var style = tone.IsPale ? Lettering.Strong(size) : Lettering.Outlined(size, tone.Lip.Deepened());
-        var caption = Text(style, InkOn(tone), width - pictureRoom - height * 0.4f, height - 36).At(pictureRoom / 2, 9);
+        var caption = Text(style, InkOn(tone), width - pictureRoom - 2 * margin, height - 36).At(pictureRoom / 2, 9);
         var body = Box(width, height, Slab(tone, radius: height * 0.32f, lip: height * 0.09f), caption);
-        var icon = picture is null ? null : body.AddChild(PictureOn(tone, picture, pictureSize).Pinned(Alignment.MiddleLeft, height * 0.22f, 7));
+        var icon = picture is null ? null : body.AddChild(PictureOn(tone, picture, pictureSize).Pinned(Alignment.MiddleLeft, margin, 7));
         return new(body, caption.Get<Label>(), icon?.Get<Image>(), body.Find("face")?.Get<Image>());
     }
 

@@ -11,14 +11,14 @@ internal static class OfferScreen
     public static IEnumerable<PoolDefinition> Pools =>
     [
         PoolDefinition.Of<DialogOffer>(Offer),
-        View("OfferKnife", () => Picture(null, 220)),
+        View("OfferKnife", () => Picture(null, 244)),
         View("OfferPlus", () => Sign("plus", 56).Tinted(Palette.FadedInk)),
         View("OfferCoins", () => Box(180, 220, Icon("coins", 160).At(0, 26), Text(Lettering.Outlined(68), Color.White, 180, 84).At(0, -66))),
     ];
 
     private static UiRect Offer() => Backdrop(
             Sunburst(900, Sunlight).At(0, 640),
-            Icon("crown", 190).At(0, 750),
+            Icon("crown", 190).At(0, 772),
             Ribbon(Tone.Prize, 860).At(0, 610).Out(out Label title),
             Headline(56).At(0, 470).Out(out Label premium),
             Column(36,

@@ -59,7 +59,7 @@ internal static class Paging
         var (radius, lip, iconRoom) = (size * 0.6f, size * 0.2f, icon is null ? 0 : size * 1.3f);
 
         // The caption begins where the icon ends, so that a long word shrinks rather than runs under it.
-        var captionStart = icon is null ? 6 : size * 0.3f + iconRoom + 2;
+        var captionStart = icon is null ? 6 : size * 0.55f + iconRoom;
         var strip = Fill(
             Panel(tone.Lip, radius).Stretch(),
             Panel(tone.Face, radius).Stretch(new(0, 0, 0, lip)),
