@@ -74,8 +74,19 @@ internal static class Workshop
             var (x, reach) = (uv.X * 2.15f - 1, hexagon[(int)(uv.Y * 72 + 0.5f) % 72].Length() * Radius);
             return paint.Under(wood, Cone(x) - reach, 0.004f).Under(lead, Cone(x) - 0.14f, 0.004f);
         }, 512);
-        var shaft = Finish.Wood.Around(at => wood.Shaded(1 + 0.05f * Noise.Layered(at * new Vector2(2, 22)))
-            .Under(Flat.Ramp(at.Y - at.X + 0.5f, 0x35304A, 0x5E597A), (at * new Vector2(1.11f, 1)).Length() - 0.3f));
+        // Two halves of cedar glued round the lead, under a skin of paint.
+        var shaft = Finish.Wood.Around(at =>
+        {
+            var across = at * new Vector2(1.11f, 1);
+            var edge = MathF.Max(MathF.Abs(across.Y), MathF.Abs(across.X) * 0.866f + MathF.Abs(across.Y) * 0.5f) - 1;
+            var grain = MathF.Sin((across.Y + 0.06f * Noise.Smooth(across * 3)) * 38) * 0.5f + 0.5f;
+            var lead = across.Length() - 0.3f;
+            return wood.Shaded(1 - 0.07f * grain * grain + 0.04f * Noise.Layered(at * new Vector2(2, 22)))
+                .Under(Color.Hex(0xD9A86C), MathF.Abs(across.Y) - 0.012f, 0.006f)
+                .Under(Color.Hex(0xE8B98A), lead - 0.035f, 0.02f)
+                .Under(Flat.Ramp(at.Y - at.X + 0.5f, 0x2A2638, 0x5E597A, 0x8A86A0), lead, 0.008f)
+                .Under(Color.Hex(0xE09A10), -edge - 0.075f, 0.006f).Under(paint, -edge - 0.06f, 0.006f);
+        });
         var ferrule = Rod(0.3f, 0.5f, 0.02f, 48, 20).Raised(point => 0.012f * MathF.Cos(point.X * 60)).Moved(-1.15f, 0, 0);
         return new Model(
             new Piece(barrel, skin, shaft),
