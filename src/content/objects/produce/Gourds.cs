@@ -42,9 +42,13 @@ internal static class Gourds
         {
             var lobe = at.Fan(3).Point - new Vector2(0.12f, 0);
             var jelly = Clay.Carve(0.1f, at.Length() - 0.62f, lobe.X * 0.866f - MathF.Abs(lobe.Y) * 0.5f + 0.04f);
-            var seeds = Color.Hex(0xB4DE78).SeedRing(0xFBFDDC, new(lobe.Y, lobe.X), 13, 0.31f, new(0.1f, 0.033f), 0.02f);
-            return Ramp(at.Length() + 0.02f * at.Rays(12), (0, 0xE6F6BC), (0.68f, 0xEAF8C4), (0.86f, 0xBCE674), (0.93f, 0x62B834), (0.96f, 0x1A6E28))
-                .Under(seeds, jelly, 0.025f);
+            // Each chamber's seeds stand in two rows along the wall it grows from, in a clear jelly.
+            var gel = Ramp(at.Length(), (0, 0x9CCB5C), (0.45f, 0xA8D66A), (0.6f, 0xC4E48A)).Tinted(0xE2F5B0, 0.25f * Maths.Clamp01(at.Rays(30)));
+            var seeds = gel.SeedRing(0xFFFBE2, new(lobe.Y, lobe.X), 11, 0.3f, new(0.12f, 0.045f), 0.025f);
+            var wall = Band(MathF.Abs(at.Fan(3, 0.5f).Point.Y), 0, 0.025f) * Maths.SmoothStep(0.62f, 0.5f, at.Length());
+            return Ramp(at.Length() + 0.02f * at.Rays(12), (0, 0xE2F4B4), (0.66f, 0xE8F7C2), (0.84f, 0xC6EA80), (0.91f, 0x7CC440), (0.94f, 0x2E8A2C), (0.97f, 0x14561E))
+                .Under(seeds.Tinted(0xF2FAD6, 0.8f * wall), jelly, 0.02f)
+                .Under(Color.Hex(0x8ABF4E), jelly - 0.005f, 0.004f).Under(seeds.Tinted(0xF2FAD6, 0.8f * wall), jelly + 0.005f, 0.004f);
         });
         var stalk = Stalk(0.08f, 0.05f, (0, 0), (0.02f, 0.1f), (0.08f, 0.2f)).Upright().Moved(-1.55f, 0, 0.17f);
         return new Model(new Piece(body, skin, inside), new Piece(stalk, Finish.Wood.In(0x86A83A))).Grounded();

@@ -52,9 +52,14 @@ internal static class Tropics
         var inside = (Finish.Cream with { Glow = 0.45f, Grain = 0.2f }).Around(at =>
         {
             var arm = at.Fan(3).Point;
-            return Ramp(at.Length() + 0.02f * at.Rays(9), (0, 0xF0CC78), (0.4f, 0xFFEDB0), (0.72f, 0xFFF7D6), (0.77f, 0xE6C478), (0.81f, 0xFBEFB4), (0.97f, 0xF8D63A))
-                .Tinted(0xD8A856, 0.7f * Band(arm.Y, 0, 0.06f) * Band(arm.X, 0.1f, 0.55f))
-                .SeedRing(0x6A4220, at, 6, 0.215f, new(0.04f, 0.024f), 0.02f);
+            // A creamy flesh round a three-armed core, inside a peel that is pale within and yellow without.
+            var core = Band(arm.Y, 0, 0.05f + 0.08f * Maths.SmoothStep(0.3f, 0, arm.X)) * Band(arm.X, 0.12f, 0.3f);
+            return Ramp(at.Length() + 0.02f * at.Rays(9), (0, 0xEBC46A), (0.18f, 0xF6DB92), (0.4f, 0xFFECB4), (0.7f, 0xFFF4D0),
+                    (0.74f, 0xE8C67A), (0.77f, 0xF7EDC8), (0.9f, 0xF2E6B0), (0.93f, 0xE8D060), (0.97f, 0xF5CF22))
+                .Tinted(0xFFF8E2, 0.35f * Maths.Clamp01(at.Rays(28)) * Maths.SmoothStep(0.72f, 0.4f, at.Length()))
+                .Tinted(0xC89648, 0.8f * core)
+                .SeedRing(0x4A2C14, at, 6, 0.2f, new(0.045f, 0.028f), 0.02f)
+                .SeedRing(0x6A4220, at, 9, 0.32f, new(0.03f, 0.02f), 0.03f);
         });
         return new Model(new Piece(body, peel, inside)).Grounded();
 

@@ -36,13 +36,18 @@ internal static class SurpriseEgg
             .Under(Candy[2], MathF.Abs(zigzag - 0.52f) - 0.025f, 0.002f).Under(Color.White, dots - 0.26f, 0.03f);
     }
 
+    // A chocolate shell round white fondant, and a runny yellow heart that bleeds into it.
     private static Color Filling(Vector2 at)
     {
         var radius = at.Length();
-        var swirl = MathF.Sin(3 * MathF.Atan2(at.Y, at.X) + 9 * radius + Noise.Smooth(at * 3));
-        return Color.Hex(0xFFF6E0).Under(Color.Hex(0xE89A3C), 0.55f - swirl + 4 * MathF.Max(radius - 0.6f, 0), 0.1f)
-            .Under(Color.Hex(0xFFC62B), radius - 0.33f - 0.03f * swirl, 0.015f)
-            .Under(Color.Hex(0x6B3A26), 0.8f - radius).Under(Color.Hex(0x9B6BFF), 0.98f - radius);
+        var wobble = 0.04f * Noise.Layered(at * 3.5f, 2);
+        var marble = MathF.Sin(2 * MathF.Atan2(at.Y, at.X) + 7 * radius + 3 * Noise.Smooth(at * 2.5f));
+        var fondant = Color.Hex(0xFFF8EA).Tinted(0xFFE9B8, 0.5f * Maths.Clamp01(marble)).Shaded(1 - 0.04f * Noise.Layered(at * 14, 2));
+        var chocolate = Flat.Ramp((radius - 0.76f) * 5 + 0.3f * Noise.Layered(at * 9, 2), 0x8A4E2E, 0x6B3A22, 0x4E2814);
+        return fondant
+            .Under(Flat.Ramp(radius * 2.2f + wobble, 0xFFE04A, 0xFFC21F, 0xF5A012), radius - 0.36f - wobble - 0.05f * marble, 0.03f)
+            .Under(Color.Hex(0x4A2412), 0.75f - radius + wobble * 0.3f, 0.006f)
+            .Under(chocolate, 0.765f - radius + wobble * 0.3f, 0.006f).Under(Color.Hex(0x9B6BFF), 0.975f - radius);
     }
 
     private static Model Star()

@@ -45,15 +45,19 @@ internal static class Treasures
             .Moved(0, 0.5f, 0).InARow(3, 0.6f);
         var inside = Finish.Glaze.Around(at =>
         {
-            var gem = Noise.Cells(at * new Vector2(3.2f, 2.3f) + new Vector2(0.5f), 0.55f);
+            var gem = Noise.Cells(at * new Vector2(2.5f, 1.8f) + new Vector2(0.5f), 0.5f);
             var (outside, facet) =
                 (MathF.Max(MathF.Max(MathF.Abs(gem.Offset.X), MathF.Abs(gem.Offset.Y)),
                     (MathF.Abs(gem.Offset.X) + MathF.Abs(gem.Offset.Y)) * 0.72f) - 0.3f,
                     MathF.Floor(Flat.Turn(gem.Offset) * 8 + 0.5f));
             var jewel = Flat.Ramp(MathF.Floor(gem.Id * 4) / 3, 0xFF2E5B, 0x1FD68A, 0x2F9BFF, 0xB45CFF);
-            var isSet = Flat.Box(at - gem.Offset / new Vector2(3.2f, 2.3f), 0.74f - 0.1f * at.Y, 0.8f, 0.1f) < 0;
-            var metal = Flat.Ramp(0.5f + 0.5f * MathF.Sin((at.X + at.Y) * 3.5f), 0xF5A81E, 0xFFCF40, 0xFFEB99);
-            return !isSet ? metal : metal.Under(Color.Hex(0xB8730F), outside - 0.05f, 0.02f)
+            // A jewel box in the bar's heart: gold walls round a red velvet bed.
+            var bed = Flat.Box(at + new Vector2(0, 0.04f), 0.78f - 0.1f * at.Y, 0.74f, 0.12f);
+            var isSet = Flat.Box(at - gem.Offset / new Vector2(2.5f, 1.8f), 0.7f - 0.1f * at.Y, 0.68f, 0.1f) < 0;
+            var metal = Flat.Ramp(0.5f + 0.5f * MathF.Sin((at.X + at.Y) * 3.5f), 0xF5A81E, 0xFFCF40, 0xFFEB99)
+                .Under(Color.Hex(0xC98214), bed - 0.05f, 0.015f)
+                .Under(Flat.Ramp(0.5f + 0.6f * Noise.Layered(at * 6, 2), 0x5E0A22, 0x8A1436, 0xB02448), bed, 0.01f);
+            return !isSet ? metal : metal.Under(Color.Hex(0xFFD85A), outside - 0.07f, 0.015f).Under(Color.Hex(0xB8730F), outside - 0.035f, 0.015f)
                 .Under(jewel.Shaded(0.85f + 0.25f * MathF.Sin(facet * 2.2f)), outside, 0.02f)
                 .Under(Color.Lerp(jewel, Color.White, 0.4f), outside + 0.13f, 0.02f);
         });
