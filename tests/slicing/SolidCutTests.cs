@@ -152,15 +152,24 @@ public sealed class SolidCutTests : IDisposable
             sum += volume;
             Assert.Equal(Geometry.VolumeAbove(solid, plane), volume, tolerance);
             Assert.Equal(volume, twin.Volume, tolerance / 10);
-            // The caps may fill the same outline with different faces, where its points were found in another order.
             Assert.Equal(mesh?.GetIndices(0).Length, twin.Mesh?.GetIndices(0).Length);
-            Assert.Equal(mesh?.Faces(1).Area() ?? 0, twin.Mesh?.Faces(1).Area() ?? 0, 1e-6 * (1 + (mesh?.Faces(1).Area() ?? 0)));
+
+            // The caps may fill the same outline with different faces, where its points were found in another order. Those
+            // points lie anywhere within the tolerance of the plane, so a face across three that are in line as the plane
+            // sees them, which one order makes and the other need not, stands on edge: it has an area but covers nothing.
+            // The caps must cover the same, not have the same area.
+            double covered = mesh?.Faces(1).Facing(-plane.normal) ?? 0;
+            Assert.Equal(covered, twin.Mesh?.Faces(1).Facing(-plane.normal) ?? 0, 1e-6 * (1 + covered));
             Assert.Equal(0, NativeHeap.LiveJobBytes);
             if (mesh is null) continue;
 
             Assert.Equal(0, mesh.OpenEdges());
-            double facingOut = mesh.Faces(1).Sum(face => (double)Vector3.Dot(Geometry.AreaVector(face), -plane.normal));
-            Assert.InRange(mesh.Faces(1).Area(), 0, facingOut * 1.01 + 1e-6);
+            foreach (var cap in new[] { mesh.Faces(1), twin.Mesh!.Faces(1) })
+            {
+                // None is turned over, and none stands out of the plane further than corners within the tolerance let it.
+                double standing = cap.Sum(face => 2 * SlicePlane.Tolerance * face.LongestSide());
+                Assert.InRange(cap.Area(), 0, cap.Facing(-plane.normal) * 1.01 + 1e-6 + standing);
+            }
         }
         Assert.Equal(SlicerUtils.GetVolume(whole), sum, tolerance);
         Assert.DoesNotContain(host.Warnings, warning => !warning.StartsWith("Not enough triangles", StringComparison.Ordinal));
