@@ -84,6 +84,18 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
+    public void AWedgeThinnerThanTheToleranceIsCutRightWhereANeedleLiesInThePlane()
+    {
+        // The needle's middle puts three corners of the cap's outline in a line across the face that the plane all but runs
+        // along, and only some orders of filling it give a face across them.
+        var cube = Solids.Cube.Place(Matrix4x4.CreateScale(19.601322f) * Matrix4x4.CreateTranslation(157.59802f, -29.401983f, 83.69934f));
+        var plane = new SlicePlane(new Vector3(157.59802f, -9.800661f, 83.69934f), Vector3.Normalize(new Vector3(1, 6.6e-6f, 0)));
+        var needled = cube.WithNeedles(7);
+        Assert.DoesNotContain(needled.Chunk(3), face => face.All(corner => plane.SideOf(corner) == SideOfPlane.ON));
+        AssertCutRight(needled, plane, welded: false);
+    }
+
+    [Fact]
     public void EveryOneOfManyShellsGetsItsCap()
     {
         var solid = Solids.Voxels([.. Enumerable.Range(0, 100).Select(i => new Vector3(i % 10 * 2, i / 10 * 2, 1))]);
