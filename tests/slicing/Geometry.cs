@@ -16,8 +16,8 @@ internal static class Geometry
     public static double Facing(this Vector3[][] faces, Vector3 direction) =>
         faces.Sum(face => (double)Vector3.Dot(AreaVector(face), direction));
 
-    public static float LongestSide(this Vector3[] face) =>
-        MathF.Max(Vector3.Distance(face[0], face[1]), MathF.Max(Vector3.Distance(face[1], face[2]), Vector3.Distance(face[2], face[0])));
+    public static float LongestSide(this Vector3[] face) => MathF.Max(
+        Vector3.Distance(face[0], face[1]), MathF.Max(Vector3.Distance(face[1], face[2]), Vector3.Distance(face[2], face[0])));
 
     /// <summary>The edges that are not run along equally often in both directions: none in a closed mesh.</summary>
     public static int OpenEdges(this Mesh mesh)

@@ -84,15 +84,15 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
-    public void AWedgeThinnerThanTheToleranceIsCutRightWhereANeedleLiesInThePlane()
+    public void AWedgeThinnerThanTheToleranceIsCutRightAcrossANeedle()
     {
-        // The needle's middle puts three corners of the cap's outline in a line across the face that the plane all but runs
-        // along, and only some orders of filling it give a face across them.
-        var cube = Solids.Cube.Place(Matrix4x4.CreateScale(19.601322f) * Matrix4x4.CreateTranslation(157.59802f, -29.401983f, 83.69934f));
+        // The plane all but runs along a face, and the needle's middle puts a third corner of the cap's outline in line with
+        // two others: some orders of filling it give a face across the three, some do not.
+        var placing = Matrix4x4.CreateScale(19.601322f) * Matrix4x4.CreateTranslation(157.59802f, -29.401983f, 83.69934f);
+        var cube = Solids.Cube.Place(placing).WithNeedles(7);
         var plane = new SlicePlane(new Vector3(157.59802f, -9.800661f, 83.69934f), Vector3.Normalize(new Vector3(1, 6.6e-6f, 0)));
-        var needled = cube.WithNeedles(7);
-        Assert.DoesNotContain(needled.Chunk(3), face => face.All(corner => plane.SideOf(corner) == SideOfPlane.ON));
-        AssertCutRight(needled, plane, welded: false);
+        Assert.DoesNotContain(cube.Chunk(3), face => face.All(corner => plane.SideOf(corner) == SideOfPlane.ON));
+        AssertCutRight(cube, plane, welded: false);
     }
 
     [Fact]
