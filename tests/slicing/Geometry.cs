@@ -12,6 +12,13 @@ internal static class Geometry
 
     public static double Area(this Vector3[][] faces) => faces.Sum(face => (double)AreaVector(face).Length());
 
+    /// <summary>The area that the faces show to an eye looking against the direction, less that of those turned away.</summary>
+    public static double Facing(this Vector3[][] faces, Vector3 direction) =>
+        faces.Sum(face => (double)Vector3.Dot(AreaVector(face), direction));
+
+    public static float LongestSide(this Vector3[] face) => MathF.Max(
+        Vector3.Distance(face[0], face[1]), MathF.Max(Vector3.Distance(face[1], face[2]), Vector3.Distance(face[2], face[0])));
+
     /// <summary>The edges that are not run along equally often in both directions: none in a closed mesh.</summary>
     public static int OpenEdges(this Mesh mesh)
     {

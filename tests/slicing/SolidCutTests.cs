@@ -84,6 +84,18 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
+    public void AWedgeThinnerThanTheToleranceIsCutRightAcrossANeedle()
+    {
+        // The plane all but runs along a face, and the needle's middle puts a third corner of the cap's outline in line with
+        // two others: some orders of filling it give a face across the three, some do not.
+        var placing = Matrix4x4.CreateScale(19.601322f) * Matrix4x4.CreateTranslation(157.59802f, -29.401983f, 83.69934f);
+        var cube = Solids.Cube.Place(placing).WithNeedles(7);
+        var plane = new SlicePlane(new Vector3(157.59802f, -9.800661f, 83.69934f), Vector3.Normalize(new Vector3(1, 6.6e-6f, 0)));
+        Assert.DoesNotContain(cube.Chunk(3), face => face.All(corner => plane.SideOf(corner) == SideOfPlane.ON));
+        AssertCutRight(cube, plane, welded: false);
+    }
+
+    [Fact]
     public void EveryOneOfManyShellsGetsItsCap()
     {
         var solid = Solids.Voxels([.. Enumerable.Range(0, 100).Select(i => new Vector3(i % 10 * 2, i / 10 * 2, 1))]);
@@ -152,15 +164,24 @@ public sealed class SolidCutTests : IDisposable
             sum += volume;
             Assert.Equal(Geometry.VolumeAbove(solid, plane), volume, tolerance);
             Assert.Equal(volume, twin.Volume, tolerance / 10);
-            // The caps may fill the same outline with different faces, where its points were found in another order.
             Assert.Equal(mesh?.GetIndices(0).Length, twin.Mesh?.GetIndices(0).Length);
-            Assert.Equal(mesh?.Faces(1).Area() ?? 0, twin.Mesh?.Faces(1).Area() ?? 0, 1e-6 * (1 + (mesh?.Faces(1).Area() ?? 0)));
+
+            // The caps may fill the same outline with different faces, where its points were found in another order. Those
+            // points lie anywhere within the tolerance of the plane, so a face across three that are in line as the plane
+            // sees them, which one order makes and the other need not, stands on edge: it has an area but covers nothing.
+            // The caps must cover the same, not have the same area.
+            double covered = mesh?.Faces(1).Facing(-plane.normal) ?? 0;
+            Assert.Equal(covered, twin.Mesh?.Faces(1).Facing(-plane.normal) ?? 0, 1e-6 * (1 + covered));
             Assert.Equal(0, NativeHeap.LiveJobBytes);
             if (mesh is null) continue;
 
             Assert.Equal(0, mesh.OpenEdges());
-            double facingOut = mesh.Faces(1).Sum(face => (double)Vector3.Dot(Geometry.AreaVector(face), -plane.normal));
-            Assert.InRange(mesh.Faces(1).Area(), 0, facingOut * 1.01 + 1e-6);
+            foreach (var cap in new[] { mesh.Faces(1), twin.Mesh!.Faces(1) })
+            {
+                // None is turned over, and none stands out of the plane further than corners within the tolerance let it.
+                double standing = cap.Sum(face => 2 * SlicePlane.Tolerance * face.LongestSide());
+                Assert.InRange(cap.Area(), 0, cap.Facing(-plane.normal) * 1.01 + 1e-6 + standing);
+            }
         }
         Assert.Equal(SlicerUtils.GetVolume(whole), sum, tolerance);
         Assert.DoesNotContain(host.Warnings, warning => !warning.StartsWith("Not enough triangles", StringComparison.Ordinal));
