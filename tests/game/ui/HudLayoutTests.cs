@@ -57,6 +57,25 @@ public class HudLayoutTests
         }
     }
 
+    /// <summary>The longest names of levels, in the narrowest window: one line, with room to spare before the coin.</summary>
+    [Theory]
+    [InlineData("ru", 301), InlineData("ru", 101), InlineData("it", 101), InlineData("de", 1), InlineData("ja", 101)]
+    public void The_levels_name_keeps_to_one_line_clear_of_the_coins(string language, int level)
+    {
+        using var game = new Play { Language = language, LevelId = level, WindowSize = new(540, 960) }.Start();
+        game.Wait(0.5f);
+        var title = game.Node("Title").GetBelow<Label>()!;
+        Assert.False(string.IsNullOrEmpty(title.Text));
+        Assert.Equal(1, title.Metrics.LineCount);
+        Assert.False(title.Metrics.Overflows);
+
+        var (low, high) = SharpeningTests.Corners(title.UiRect);
+        var pixelsPerUnit = (high.X - low.X) / title.UiRect.Rect.Width;
+        var inkRight = low.X + (title.Metrics.Bounds.Max.X - title.UiRect.Rect.Min.X) * pixelsPerUnit;
+        var coinLeft = SharpeningTests.Corners(game.Hud.Coins.Icon.UiRect).Low.X;
+        Assert.True(coinLeft - inkRight >= 8, $"\"{title.Text}\" ends {coinLeft - inkRight:0} pixels before the coin.");
+    }
+
     /// <summary>The screen pixels, every second one, that the blade's triangles cover.</summary>
     private static HashSet<(int X, int Y)> BladePixels(Blade blade)
     {

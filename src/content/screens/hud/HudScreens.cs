@@ -42,7 +42,8 @@ public static partial class HudScreens
     {
         var screen = new UiRect().With(new RootCanvas().As(out var canvas)).Holding(
             Fill(
-                Headline(68, width: 500).Named("Title").Pinned(Alignment.UpperCenter, y: -Edge).Out(out Label title),
+                // One line, narrow enough to clear the coin counter's coin in the narrowest window: a long name shrinks.
+                Text(Lettering.Outlined(68) with { Wraps = false }, Color.White, 440, 102).Named("Title").Pinned(Alignment.UpperCenter, y: -Edge).Out(out Label title),
                 Instructions(out var instructions, out var backdrop, out var stepAside).Straddling(Alignment.LowerCenter, y: 190))
                 .Having(out FadeGroup texts),
             GoalScreens.Holder().Straddling(Alignment.UpperCenter, y: -180).As(out var goal),
