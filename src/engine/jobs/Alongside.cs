@@ -1,4 +1,4 @@
-namespace Vandrelle.Game.Gameplay;
+namespace Vandrelle.Engine;
 
 /// <summary>
 /// Work that a thread of the pool may do while the caller does its own. Whichever comes to it first does it, so a pool

@@ -1,4 +1,4 @@
-namespace Vandrelle.Tests;
+namespace Vandrelle.Engine.Tests;
 
 public sealed class AlongsideTests
 {
