@@ -1,14 +1,27 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Vandrelle.Game.Gameplay;
 
-/// <summary>Has the cutting code compiled while the game loads, which would otherwise stall the player's first cut.</summary>
+/// <summary>
+/// Has the cutting code compiled on a thread of the pool while the game loads, and again for each object as its level is
+/// set up, which would otherwise stall the player's first cut.
+/// </summary>
 /// <remarks>
-/// It goes every way that a cut goes: the slice with its rows, the remainder and the collider, and a cut face whose
-/// outlines cross, as where a find lies inside the skin, which is the slowest of them to compile.
+/// A cut meets a few hundred methods of the slicer, the scene and the rules of play for the first time, and compiling
+/// them took longer than the whole of a later cut. Compiling ahead leaves out what is generic over a struct, such as the
+/// slicer's lists and jobs: a rehearsal on a small mesh reaches those, and one on each object's own meshes the ways that
+/// only a real mesh goes, where its jobs are shared out among the workers and its outlines nest and cross.
 /// </remarks>
 public static class FirstCut
 {
+    private const VertexData Visible = VertexData.UV | VertexData.NORMALS | VertexData.COLOR;
+
     // The runtime compiles code again, optimised, once it has been called this often.
     private const int Rounds = 40;
+
+    /// <summary>Where the game keeps the code that a cut runs through; the rest of its assembly is screens and services.</summary>
+    private static readonly string[] GameNamespaces = ["Vandrelle.Game.Gameplay", "Vandrelle.SlicerNew"];
 
     private static bool isRehearsed;
 
@@ -16,24 +29,73 @@ public static class FirstCut
     {
         if (isRehearsed) return;
         isRehearsed = true;
+        Task.Run(() => Logger.Guard(() =>
+        {
+            CompileAhead();
+            RehearseOnSmallMesh();
+        }));
+    }
 
+    /// <summary>Cuts an object's own meshes through their middle, as its first cut will, and throws the pieces away.</summary>
+    public static Task RehearseOn(Mesh mesh, Mesh? collider, UVMap uvMap, int rows)
+    {
+        var bounds = mesh.Bounds;
+        var middle = bounds.Center;
+        var (slice, remainder) = (new SlicePlane(middle, Vector3.UnitX), new SlicePlane(middle, -Vector3.UnitX));
+        var (top, bottom) = (middle with { Y = bounds.Max.Y }, middle with { Y = bounds.Min.Y });
+        return Task.Run(() => Logger.Guard(() =>
+        {
+            SlicerJobs.Slice(mesh, Visible, new()
+            {
+                planeSlice = slice,
+                cuts = rows,
+                planeFrom = new(top, Vector3.UnitY),
+                planeTo = new(bottom, Vector3.UnitY),
+                uvMap = uvMap,
+                buildCaps = true,
+            }).Mesh?.Destroy();
+            SlicerJobs.Slice(mesh, Visible, new() { planeSlice = remainder, uvMap = uvMap, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
+            if (collider is not null) SlicerJobs.Slice(collider, VertexData.NONE, new() { planeSlice = remainder }).Mesh?.Destroy();
+        }));
+    }
+
+    private static void CompileAhead()
+    {
+        var game = typeof(FirstCut).Assembly.GetTypes().Where(type => GameNamespaces.Contains(type.Namespace));
+        var below = typeof(Mesh).Assembly.GetTypes().Concat(typeof(SlicerJobs).Assembly.GetTypes());
+        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic |
+            BindingFlags.Instance | BindingFlags.Static;
+        foreach (var type in game.Concat(below).Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+
+    /// <summary>Goes every way that a cut goes: the slice with its rows, the remainder and the collider, and caps that cross.</summary>
+    private static void RehearseOnSmallMesh()
+    {
         var mesh = TwoOverlappingPyramids();
         var (slice, remainder) = (new SlicePlane(Vector3.Zero, Vector3.UnitX), new SlicePlane(Vector3.Zero, -Vector3.UnitX));
         HashSet<int> emptied = [1];
         for (var round = 0; round < Rounds; round++)
         {
-            SlicerJobs.Slice(mesh, VertexData.UV | VertexData.NORMALS | VertexData.COLOR, new()
+            SlicerJobs.Slice(mesh, Visible, new()
             {
                 planeSlice = slice,
                 cuts = 4,
                 planeFrom = new(2 * Vector3.UnitY, Vector3.UnitY),
                 planeTo = new(Vector3.Zero, Vector3.UnitY),
                 buildCaps = true,
-            }, emptied);
-            SlicerJobs.Slice(mesh, VertexData.UV | VertexData.NORMALS | VertexData.COLOR,
-                new() { planeSlice = remainder, flipCapX = true, buildCaps = true });
-            SlicerJobs.Slice(mesh, VertexData.NONE, new() { planeSlice = remainder });
+            }, emptied)
+                .Mesh?.Destroy();
+            SlicerJobs.Slice(mesh, Visible, new() { planeSlice = remainder, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
+            SlicerJobs.Slice(mesh, VertexData.NONE, new() { planeSlice = remainder }).Mesh?.Destroy();
         }
+        mesh.Destroy();
     }
 
     /// <summary>Two closed pyramids, one in each submesh, whose cut faces overlap.</summary>

@@ -35,7 +35,7 @@ public sealed partial class ObjectSlice
         {
             planeSlice = BladePlane(1),
             offsetPivot = -pivot,
-            cuts = Math.Max(2, Maths.RoundToInt(Settings.CutResolution * float.Lerp(Level.Resolution.X, Level.Resolution.Y, heft))),
+            cuts = Rows(heft),
             planeFrom = LevelPlane(range.top),
             planeTo = foot,
             uvMap = UVMap,
@@ -57,6 +57,10 @@ public sealed partial class ObjectSlice
             thickness = thickness,
         };
     }
+
+    /// <summary>How many rows a slice bends in, from the thinnest that the level knows (0) to the thickest (1).</summary>
+    private int Rows(float heft) =>
+        Math.Max(2, Maths.RoundToInt(Settings.CutResolution * float.Lerp(Level.Resolution.X, Level.Resolution.Y, heft)));
 
     /// <summary>Always from the source, so that the cuts do not pile up triangles.</summary>
     /// <remarks>

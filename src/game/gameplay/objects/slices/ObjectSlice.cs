@@ -26,6 +26,7 @@ public sealed partial class ObjectSlice : ObjectBase
         Init(game, Data);
         if (Data.IsInvisible) Renderer?.Enabled = false;
         (meshSource, colliderCutMeshSource) = (Renderer?.Mesh, cutCollider?.Mesh);
+        if (meshSource is not null) FirstCut.RehearseOn(meshSource, colliderCutMeshSource, UVMap, Rows(heft: 0.5f));
         foreach (var material in cross.SelectMany(entry => entry.materials)) material.MainTexture?.Preload();
         EntryEffectAdd();
     }
