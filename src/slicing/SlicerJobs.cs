@@ -15,13 +15,13 @@ public static class SlicerJobs
         Mesh mesh, VertexData vertexData, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null)
     {
         // A slice is a small part of its object, and reading the rest only to drop it would cost more than the cut.
-        using var below = new NativeArray<bool>(mesh.VertexCount, Allocator.Job);
-        var positions = mesh.Positions;
-        for (int i = 0; i < positions.Length; i++)
-            below[i] = options.planeSlice.SideOf(positions[i]) == SideOfPlane.DOWN;
-
+        using var below = Below(mesh, options.planeSlice);
         return Slice(Read(mesh, vertexData, below.Span), options, clearSubmeshes);
     }
+
+    /// <inheritdoc cref="Slice(Mesh, VertexData, SlicerOptions, IReadOnlySet{int}?)"/>
+    public static (Mesh? Mesh, float Volume) Slice(ReadMesh mesh, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null) =>
+        Slice(mesh.Above(options.planeSlice), options, clearSubmeshes);
 
     /// <summary>Slices the result of <see cref="BuildData"/>, and frees it.</summary>
     public static (Mesh? Mesh, float Volume) Slice(
@@ -99,6 +99,17 @@ public static class SlicerJobs
             mesh.SetIndices(mesh.SubmeshCount, indices);
         }
         return mesh;
+    }
+
+    /// <summary>Which of the mesh's vertices lie below the plane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static NativeArray<bool> Below(Mesh mesh, SlicePlane plane)
+    {
+        var below = new NativeArray<bool>(mesh.VertexCount, Allocator.Job);
+        var positions = mesh.Positions;
+        for (int i = 0; i < positions.Length; i++)
+            below[i] = plane.SideOf(positions[i]) == SideOfPlane.DOWN;
+        return below;
     }
 
     private static List<SubmeshJobs> Read(Mesh mesh, VertexData vertexData, ReadOnlySpan<bool> unwanted)

@@ -103,6 +103,33 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
+    public void AMeshReadOnceIsCutAsTheMeshItselfIsAndGivesItsMemoryBack()
+    {
+        var whole = Solids.ToMesh(Solids.Ring(40, 20), Solids.Ring(30, 8, thickness: 0.1f));
+        var before = NativeHeap.LivePersistentBytes;
+        var read = new ReadMesh(whole, ALL);
+        Assert.True(NativeHeap.LivePersistentBytes > before);
+
+        HashSet<int> cleared = [1];
+        foreach (var (x, clear) in new[] { (0.6f, null), (-0.2f, cleared), (5f, null) })
+        {
+            var plane = Capped(new(new(x, 0, 0), -Vector3.UnitX));
+            var (mesh, volume) = SlicerJobs.Slice(whole, ALL, plane, clear);
+            var (again, volumeAgain) = SlicerJobs.Slice(read, plane, clear);
+            Assert.Equal(volume, volumeAgain);
+            Assert.Equal(mesh?.SubmeshCount, again?.SubmeshCount);
+            for (int i = 0; i < mesh?.SubmeshCount; i++)
+                Assert.Equal(mesh.GetIndices(i).ToArray(), again!.GetIndices(i).ToArray());
+            Assert.Equal(mesh?.Positions.ToArray(), again?.Positions.ToArray());
+            Assert.Equal(mesh?.Uvs.ToArray(), again?.Uvs.ToArray());
+        }
+
+        read.Dispose();
+        Assert.Equal(before, NativeHeap.LivePersistentBytes);
+        Assert.Throws<ObjectDisposedException>(() => SlicerJobs.Slice(read, Capped(new(default, Vector3.UnitX))));
+    }
+
+    [Fact]
     public void ASliceOfARemainderIsClosedAndItsRowsChangeNothingButItsTriangles()
     {
         var up = Vector3.UnitY;

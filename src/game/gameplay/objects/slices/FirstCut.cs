@@ -36,14 +36,24 @@ public static class FirstCut
         }));
     }
 
-    /// <summary>Cuts an object's own meshes through their middle, as its first cut will, and throws the pieces away.</summary>
-    public static Task RehearseOn(Mesh mesh, Mesh? collider, UVMap uvMap, int rows)
+    /// <summary>
+    /// Reads an object's mesh for its remainders, and cuts it and its collider through their middle, as its first cut
+    /// will, throwing the pieces away.
+    /// </summary>
+    public static Task<ReadMesh> RehearseOn(Mesh mesh, Mesh? collider, UVMap uvMap, int rows)
     {
         var bounds = mesh.Bounds;
         var middle = bounds.Center;
         var (slice, remainder) = (new SlicePlane(middle, Vector3.UnitX), new SlicePlane(middle, -Vector3.UnitX));
         var (top, bottom) = (middle with { Y = bounds.Max.Y }, middle with { Y = bounds.Min.Y });
-        return Task.Run(() => Logger.Guard(() =>
+        return Task.Run(() =>
+        {
+            var read = new ReadMesh(mesh, Visible);
+            Logger.Guard(() => Rehearse(read));
+            return read;
+        });
+
+        void Rehearse(ReadMesh read)
         {
             SlicerJobs.Slice(mesh, Visible, new()
             {
@@ -54,9 +64,9 @@ public static class FirstCut
                 uvMap = uvMap,
                 buildCaps = true,
             }).Mesh?.Destroy();
-            SlicerJobs.Slice(mesh, Visible, new() { planeSlice = remainder, uvMap = uvMap, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
+            SlicerJobs.Slice(read, new() { planeSlice = remainder, uvMap = uvMap, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
             if (collider is not null) SlicerJobs.Slice(collider, VertexData.NONE, new() { planeSlice = remainder }).Mesh?.Destroy();
-        }));
+        }
     }
 
     private static void CompileAhead()

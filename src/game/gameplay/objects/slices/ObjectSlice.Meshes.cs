@@ -13,6 +13,12 @@ public sealed partial class ObjectSlice
 
     private Mesh? meshColliderGenerated;
 
+    /// <summary>The source as the slicer reads it, for the remainders: read while the level is set up, freed with the object.</summary>
+    private Task<ReadMesh>? remainderSource;
+
+    /// <summary>The remainder being cut on another thread, until the end of the frame shows it.</summary>
+    private Alongside<Mesh?>? remainderCutting;
+
     /// <summary>The blade's plane in the object's space, facing the slice (1) or the remainder (-1).</summary>
     private SlicePlane BladePlane(float facing) => new(
         SceneObject.PointToLocal(new(Game.Blade.Position, 0)), SceneObject.DirectionToLocal(facing * Game.Blade.SceneObject.Right));
@@ -65,21 +71,25 @@ public sealed partial class ObjectSlice
     /// <summary>Always from the source, so that the cuts do not pile up triangles.</summary>
     /// <remarks>
     /// It shares nothing with the slice but the plane, and is not shown before the end of the frame, so another thread cuts
-    /// it while this one peels the slice. Everything it reads of the scene is read here, on the frame's thread.
+    /// it while this one peels the slice and goes on with the frame. Everything it reads of the scene is read here, on the
+    /// frame's thread.
     /// </remarks>
     private Alongside<Mesh?>? CutRemainder()
     {
-        if (meshSource is not { } source) return null;
+        if (remainderSource is not { } source) return null;
         var options = new SlicerOptions { planeSlice = BladePlane(-1), uvMap = UVMap, flipCapX = true, buildCaps = true };
-        var cleared = submeshesCut;
-        return new(() => SlicerJobs.Slice(source, Visible, options, cleared).Mesh);
+        HashSet<int> cleared = [.. submeshesCut];
+        return new(() => SlicerJobs.Slice(source.GetAwaiter().GetResult(), options, cleared).Mesh);
     }
 
-    private IEnumerator<Wait> DoMeshSwap(Mesh? remainder)
+    private IEnumerator<Wait> DoMeshSwap(Alongside<Mesh?>? remainder)
     {
+        remainderCutting?.Drop(mesh => mesh?.Destroy());
+        remainderCutting = remainder;
         yield return Wait.EndOfFrame;
+        remainderCutting = null;
         meshGenerated?.Destroy();
-        Show(meshGenerated = remainder, CrossOrSource(0, sliceId: 1));
+        Show(meshGenerated = remainder?.Take(), CrossOrSource(0, sliceId: 1));
 
         if (cutCollider is null || colliderCutMeshSource is null) yield break;
         meshColliderGenerated?.Destroy();
@@ -95,10 +105,21 @@ public sealed partial class ObjectSlice
 
     private void RestoreMeshes()
     {
+        ForgetRemainders();
         Show(meshSource, []);
         cutCollider?.Mesh = colliderCutMeshSource;
         meshGenerated?.Destroy();
         meshColliderGenerated?.Destroy();
         (meshGenerated, meshColliderGenerated) = (null, null);
+    }
+
+    /// <summary>Drops the remainder being cut, and frees the source's reading once nothing reads it any more.</summary>
+    private void ForgetRemainders()
+    {
+        remainderCutting?.Drop(mesh => mesh?.Destroy());
+        remainderCutting = null;
+        remainderSource?.ContinueWith(
+            read => read.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+        remainderSource = null;
     }
 }

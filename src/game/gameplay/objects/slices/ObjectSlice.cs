@@ -26,7 +26,8 @@ public sealed partial class ObjectSlice : ObjectBase
         Init(game, Data);
         if (Data.IsInvisible) Renderer?.Enabled = false;
         (meshSource, colliderCutMeshSource) = (Renderer?.Mesh, cutCollider?.Mesh);
-        if (meshSource is not null) FirstCut.RehearseOn(meshSource, colliderCutMeshSource, UVMap, Rows(heft: 0.5f));
+        ForgetRemainders();
+        remainderSource = meshSource is null ? null : FirstCut.RehearseOn(meshSource, colliderCutMeshSource, UVMap, Rows(heft: 0.5f));
         foreach (var material in cross.SelectMany(entry => entry.materials)) material.MainTexture?.Preload();
         EntryEffectAdd();
     }
@@ -67,7 +68,7 @@ public sealed partial class ObjectSlice : ObjectBase
             return;
         }
         slices.Add(SliceCurrent = slice);
-        StartRoutine(DoMeshSwap(remainder?.Take()));
+        StartRoutine(DoMeshSwap(remainder));
     }
 
     protected override void OnCutMoved(SliceRange range)
