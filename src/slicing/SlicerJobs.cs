@@ -46,6 +46,7 @@ public static class SlicerJobs
         mesh is null ? null : Read(mesh, vertexData, unwanted: []);
 
     /// <summary>Cuts every submesh in place and, if asked to, appends their caps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void _SliceInternal(List<SubmeshJobs> data, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes)
     {
         if (data is not [var first, ..]) return;
@@ -71,6 +72,7 @@ public static class SlicerJobs
     }
 
     /// <summary>Splits every submesh along each of the planes, which share a normal, dropping nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void _InsertInternal(List<SubmeshJobs> data, IReadOnlyList<SlicePlane> planes)
     {
         if (data is not [var first, ..]) return;
@@ -112,6 +114,7 @@ public static class SlicerJobs
         return below;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<SubmeshJobs> Read(Mesh mesh, VertexData vertexData, ReadOnlySpan<bool> unwanted)
     {
         var reader = new MeshReader(mesh, vertexData);

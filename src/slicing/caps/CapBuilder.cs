@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Vandrelle.Slicing.Tessellation;
 
@@ -26,6 +27,7 @@ internal sealed class CapBuilder
     }
 
     /// <summary>The cap, valid until the next call. If this throws, no id has been taken.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Triangle> Build(Span<Edge> edges, ref int highestId, Vector3 normal, TextureRegion region, ref UVMap map)
     {
         if (edges.Length <= 2) return [];
@@ -49,6 +51,7 @@ internal sealed class CapBuilder
         return CollectTriangles();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Tessellate(ReadOnlySpan<Edge> edges, Basis basis)
     {
         vertices.Clear();
@@ -72,6 +75,7 @@ internal sealed class CapBuilder
     private static Vertex Between(in Vertex a, in Vertex b, float fraction) =>
         a with { pos = Vector3.Lerp(a.pos, b.pos, fraction), color = Color.Lerp(a.color, b.color, fraction) };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Measure(Basis basis, ref UVMap map)
     {
         (map.minLocal, map.maxLocal) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -82,6 +86,7 @@ internal sealed class CapBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ReadOnlySpan<Triangle> CollectTriangles()
     {
         triangles.Clear();
@@ -95,6 +100,7 @@ internal sealed class CapBuilder
         return CollectionsMarshal.AsSpan(triangles);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Seal()
     {
         sealer.Seal(tessellator.Triangles, chainer.Loops, vertices);

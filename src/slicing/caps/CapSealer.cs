@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Slicing;
@@ -32,6 +33,7 @@ internal sealed class CapSealer
     public List<(int A, int B, int C)> Patches { get; } = [];
 
     /// <summary>Finds what the cap's triangles lack of the loops, which are runs of consecutive points.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Seal(List<(int A, int B, int C)> cap, List<(int Start, int Length)> loops, List<Vertex> points)
     {
         Patches.Clear();
@@ -56,6 +58,7 @@ internal sealed class CapSealer
     }
 
     /// <summary>Gives all points in one place the number of the first of them, for the skin meets the cap by places.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void NumberPlaces(List<Vertex> points)
     {
         firstAt.Clear();
@@ -72,6 +75,7 @@ internal sealed class CapSealer
     /// Splits a loop where it comes back to a place it passed, as where two outlines touch. The cap runs along the two lobes
     /// of such a figure eight in opposite directions.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Match(int start, int length, List<Vertex> points)
     {
         lobe.Clear();
@@ -96,6 +100,7 @@ internal sealed class CapSealer
     /// Takes away the sides of a lobe that the cap has, in the direction that the cap runs along most of its length. A fold
     /// can run the other way, but only along a side as short as the fold is narrow.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MatchLobe(int first, List<Vertex> points)
     {
         double votes = 0;
@@ -119,6 +124,7 @@ internal sealed class CapSealer
     /// A side that the outline has twice, as where a face lies in the cutting plane, is closed by the skin alone, and is no
     /// part of the cap. What is left of the sides that the cap lacks is a gap.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CountUnmatched(List<Vertex> points)
     {
         if (unmatched.Count == 0) return;
@@ -143,6 +149,7 @@ internal sealed class CapSealer
     }
 
     /// <summary>Gathers the gaps, each side turned so that patches along them run the same way as the cap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool FindGaps()
     {
         foreach (var list in gaps.Values)
@@ -161,6 +168,7 @@ internal sealed class CapSealer
         return any;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Patch(List<Vertex> points)
     {
         foreach (var (first, ends) in gaps)
@@ -179,6 +187,7 @@ internal sealed class CapSealer
     /// Cuts the thinnest corner off the gap again and again. A gap can run out along a side and back, where a fan from one
     /// point would lay broad faces over each other.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool ClipEars(List<Vertex> points)
     {
         if (cycle.Count > LongestGap) return false;
@@ -213,6 +222,7 @@ internal sealed class CapSealer
     }
 
     /// <summary>Follows gap sides from a point back to it. False if they do not lead back.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryWalk(int first)
     {
         cycle.Clear();

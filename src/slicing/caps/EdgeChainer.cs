@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Slicing;
@@ -22,6 +23,7 @@ internal sealed class EdgeChainer
     public List<(int Start, int Length)> Loops { get; } = [];
 
     /// <summary>Finds the loops, flipping edges in place so that each ends where the next begins.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Chain(Span<Edge> edges)
     {
         Reset(edges);
@@ -36,6 +38,7 @@ internal sealed class EdgeChainer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Reset(ReadOnlySpan<Edge> edges)
     {
         Order.Clear();
@@ -60,6 +63,7 @@ internal sealed class EdgeChainer
         endKeys.Add(SlicePlane.Dot(end.Position, SortDirection));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Follow(Span<Edge> edges, int current)
     {
         var origin = edges[current].vA.pos;
@@ -78,6 +82,7 @@ internal sealed class EdgeChainer
     }
 
     /// <summary>The nearest and not just any end within the tolerance, or a tiny edge would be stepped over.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private End? NearestFreeEnd(Vector3 tip, out float gap)
     {
         double key = SlicePlane.Dot(tip, SortDirection);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Vandrelle.Slicing.SideOfPlane;
 
@@ -22,6 +23,7 @@ internal sealed class FlatNeedles
     /// Takes the needles out of the triangles and gives those that are kept to the output, with their outline. Returns how
     /// many triangles are left, at the start of the span.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Settle<TOutput>(Span<Triangle> triangles, SlicePlane plane, ref TOutput output) where TOutput : struct, ICutOutput
     {
         if (!HasNeedle(triangles, plane)) return triangles.Length;
@@ -55,6 +57,7 @@ internal sealed class FlatNeedles
         return Math.Abs(SlicePlane.Dot(t.FaceNormal, plane.normal)) <= 1e-5 * longest;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool HasNeedle(ReadOnlySpan<Triangle> triangles, SlicePlane plane)
     {
         foreach (ref readonly var t in triangles)
@@ -65,6 +68,7 @@ internal sealed class FlatNeedles
     }
 
     /// <summary>Each side in the plane counts for keeping the faces along it if its face is kept, and against if not.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Count(ReadOnlySpan<Triangle> triangles, SlicePlane plane)
     {
         votes.Clear();

@@ -45,6 +45,7 @@ internal readonly struct RowSplitter
 
     /// <summary>The first plane that has corners of the triangle on both sides, or -1.</summary>
     /// <remarks>The test of <see cref="SlicePlane.Separates"/>, with the triangle's extent along the normal found once.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FirstCrossing(in Triangle t)
     {
         if (planes.Length == 0) return -1;
@@ -120,6 +121,7 @@ internal readonly struct RowSplitter
         return new Vertex(0, point, fraction, t, upper, lower, flags);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fan<TOutput>(in Corners corners, ref TOutput output) where TOutput : struct, ICutOutput
     {
         for (int i = 2; i < corners.Count; i++)

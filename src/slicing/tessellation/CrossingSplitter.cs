@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Slicing.Tessellation;
@@ -16,6 +17,7 @@ internal sealed class CrossingSplitter
     private readonly Dictionary<GridPoint, int> numbers = [];
 
     /// <inheritdoc cref="Noder.SplitAtCrossings"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Split(List<GridPoint> points, List<(int From, int To)> segments, List<Crossing> crossings)
     {
         nodes.Clear();
@@ -37,6 +39,7 @@ internal sealed class CrossingSplitter
         segments.AddRange(pieces);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindNodes(List<GridPoint> points, List<(int From, int To)> segments)
     {
         order.Clear();
@@ -96,6 +99,7 @@ internal sealed class CrossingSplitter
     private static long Along(GridPoint a, GridPoint b, GridPoint p) =>
         (long)(p.X - a.X) * (b.X - a.X) + (long)(p.Y - a.Y) * (b.Y - a.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void NumberPoints(List<GridPoint> points)
     {
         numbers.Clear();
@@ -104,6 +108,7 @@ internal sealed class CrossingSplitter
     }
 
     /// <summary>Replaces a segment by the pieces between its nodes, numbering the places that no point had yet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cut(
         List<GridPoint> points, (int From, int To) segment, ReadOnlySpan<(int Segment, GridPoint At)> at, List<Crossing> crossings)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Noding;
 using NetTopologySuite.Noding.Snapround;
@@ -11,6 +12,7 @@ namespace Vandrelle.Slicing.Tessellation;
 internal static class Noder
 {
     /// <summary>Replaces the segments by pieces that meet only at their ends, adding a point for each new crossing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void SplitAtCrossings(List<GridPoint> points, List<(int From, int To)> segments, List<Crossing> crossings)
     {
         var numbers = points.Index().DistinctBy(point => point.Item).ToDictionary(point => point.Item, point => point.Index);

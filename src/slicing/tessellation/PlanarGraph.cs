@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Slicing.Tessellation;
@@ -23,6 +24,7 @@ internal sealed class PlanarGraph
         CancelDoubledSegments();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortPoints(ReadOnlySpan<GridPoint> points)
     {
         keys.Clear();
@@ -35,6 +37,7 @@ internal sealed class PlanarGraph
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MergePoints(ReadOnlySpan<GridPoint> points)
     {
         Nodes.Clear();
@@ -46,6 +49,7 @@ internal sealed class PlanarGraph
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortSegments(ReadOnlySpan<(int From, int To)> segments)
     {
         keys.Clear();
@@ -58,6 +62,7 @@ internal sealed class PlanarGraph
     }
 
     /// <summary>By the even-odd rule, a segment drawn twice divides nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CancelDoubledSegments()
     {
         Links.Clear();

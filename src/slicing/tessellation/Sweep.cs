@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Slicing.Tessellation;
@@ -21,6 +22,7 @@ internal sealed class Sweep
     public List<(int A, int B, int C)> Triangles { get; } = [];
 
     /// <summary>False if two segments meet anywhere but at their ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryFill(PlanarGraph graph)
     {
         walls.Clear();
@@ -47,6 +49,7 @@ internal sealed class Sweep
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FirstWallNotLeftOf(GridPoint position)
     {
         int low = 0, high = walls.Count;
@@ -59,6 +62,7 @@ internal sealed class Sweep
         return low;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryEndWalls(int first, Step here, out int ended)
     {
         for (ended = 0; first + ended < walls.Count && walls[first + ended].Turn(here.Position) == 0; ended++)
@@ -71,6 +75,7 @@ internal sealed class Sweep
     }
 
     /// <summary>Adds a wall among those from <paramref name="first"/> to <paramref name="last"/>, which share its foot.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StartWall(int first, int last, Step foot, GridPoint top)
     {
         while (first < last && walls[first].Turn(top) < 0)
@@ -82,6 +87,7 @@ internal sealed class Sweep
         wall > 0 && wall < walls.Count && walls[wall].Separates(walls[wall - 1]) && walls[wall - 1].Separates(walls[wall]);
 
     /// <summary>Fills between a node and as much of a wall's front as it sees: all of it, where the wall ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Advance(int index, Step here, bool ending)
     {
         ref var wall = ref CollectionsMarshal.AsSpan(walls)[index];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Slicing.Tessellation;
@@ -48,6 +49,7 @@ internal sealed class Tessellator
     }
 
     /// <summary>Joins the points added since the last contour into a closed one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CloseContour()
     {
         for (int i = contourStart; i < input.Count; i++)
@@ -55,6 +57,7 @@ internal sealed class Tessellator
         contourStart = input.Count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tessellate()
     {
         SnapToGrid();
@@ -76,6 +79,7 @@ internal sealed class Tessellator
         return sweep.TryFill(graph);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SnapToGrid()
     {
         double left = double.MaxValue, bottom = double.MaxValue, extent = 1e-30;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vandrelle.Slicing;
 
 /// <summary>A face with its corners spelled out, so that it can be cut without looking anything up.</summary>
@@ -34,6 +35,7 @@ public struct Triangle(in Vertex a, in Vertex b, in Vertex c)
 
     public void CalculateSignedVolume() => volume = SignedVolume(posA, posB, posC);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static double SumVolumes(ReadOnlySpan<Triangle> triangles)
     {
         double sum = 0;
