@@ -87,9 +87,12 @@ public sealed partial class ObjectSlice
         remainderCutting?.Drop(mesh => mesh?.Destroy());
         remainderCutting = remainder;
         yield return Wait.EndOfFrame;
+        if (remainderCutting != remainder) yield break;
+
         remainderCutting = null;
+        var mesh = remainder?.Take();
         meshGenerated?.Destroy();
-        Show(meshGenerated = remainder?.Take(), CrossOrSource(0, sliceId: 1));
+        Show(meshGenerated = mesh, CrossOrSource(0, sliceId: 1));
 
         if (cutCollider is null || colliderCutMeshSource is null) yield break;
         meshColliderGenerated?.Destroy();
