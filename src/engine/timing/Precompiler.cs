@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Vandrelle.Engine;
@@ -10,7 +11,8 @@ namespace Vandrelle.Engine;
 /// </summary>
 /// <remarks>
 /// It only compiles: no static constructor runs, so nothing starts earlier or in another order than it would have.
-/// Generic code is compiled for its type arguments where it is first met; the physics rehearses to reach its own.
+/// Generic code is compiled for the type arguments that the assemblies name; what the physics makes for itself at run
+/// time, it meets in a rehearsal.
 /// </remarks>
 public static class Precompiler
 {
@@ -35,12 +37,82 @@ public static class Precompiler
             () => Parallel.ForEach(Partitioner.Create(methods, loadBalance: true), options, Prepare));
     }, TaskCreationOptions.LongRunning);
 
-    private static IEnumerable<MethodBase> MethodsOf(Assembly assembly) =>
-        from type in TypesOf(assembly)
-        where !type.ContainsGenericParameters
-        from method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
-        where IsCompilable(method)
-        select method;
+    /// <summary>Each method of the assembly, followed by the generic code that it calls for its own type arguments.</summary>
+    private static IEnumerable<MethodBase> MethodsOf(Assembly assembly)
+    {
+        var instantiated = new HashSet<MethodBase>();
+        foreach (var type in TypesOf(assembly))
+        {
+            if (type.ContainsGenericParameters) continue;
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (!IsCompilable(method)) continue;
+                yield return method;
+                foreach (var called in Instantiations(method, instantiated)) yield return called;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The instantiated generic methods that the method calls, with those that they call in turn on their own type, as
+    /// a list's growing behind its adding: the assemblies' own methods leave them out.
+    /// </summary>
+    private static IEnumerable<MethodBase> Instantiations(MethodBase method, HashSet<MethodBase> found, Type? on = null, int depth = 0)
+    {
+        const int deepest = 3;
+        foreach (var called in CalledBy(method))
+        {
+            if (!IsInstantiated(called) || (on is not null && called.DeclaringType != on)) continue;
+            if (!IsCompilable(called) || !found.Add(called)) continue;
+            if (called.DeclaringType!.TypeInitializer is { } initializer && found.Add(initializer)) yield return initializer;
+            yield return called;
+            if (depth == deepest) continue;
+            foreach (var inner in Instantiations(called, found, called.DeclaringType, depth + 1)) yield return inner;
+        }
+    }
+
+    private static bool IsInstantiated(MethodBase method) =>
+        method.IsConstructedGenericMethod || method.DeclaringType is { IsConstructedGenericType: true };
+
+    /// <summary>The methods that the body calls, makes delegates of or constructs with, as its instructions name them.</summary>
+    private static IEnumerable<MethodBase> CalledBy(MethodBase method)
+    {
+        byte[]? code;
+        try
+        {
+            code = method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception error) when (error is InvalidOperationException or BadImageFormatException or TypeLoadException)
+        {
+            code = null;
+        }
+        if (code is null) yield break;
+
+        var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < code.Length;)
+        {
+            var instruction = code[at] == 0xFE && at + 1 < code.Length ? Instructions.Long[code[at + 1]] : Instructions.Short[code[at]];
+            at += instruction.Size;
+            if (instruction.OperandType == OperandType.InlineMethod && at + 4 <= code.Length
+                && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
+                yield return called;
+            at += Instructions.OperandSize(instruction.OperandType, code, at);
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or IOException
+            or MissingMemberException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The root and what it stands on, of the same product, each after the assemblies that it references.</summary>
     private static List<Assembly> ProductOf(Assembly root)
@@ -94,12 +166,48 @@ public static class Precompiler
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (IsInstantiated(method)) RuntimeHelpers.PrepareMethod(method.MethodHandle, InstantiationOf(method));
+            else RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or IOException
             or MissingMemberException or InvalidProgramException or NotSupportedException)
         {
             // What cannot be compiled ahead is compiled when it is first called, as it would have been anyway.
         }
+    }
+
+    private static RuntimeTypeHandle[] InstantiationOf(MethodBase method) =>
+    [
+        .. method.DeclaringType!.GetGenericArguments().Select(type => type.TypeHandle),
+        .. (method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle),
+    ];
+
+    /// <summary>The instructions of intermediate code, by their one byte, or by the byte after 0xFE.</summary>
+    private static class Instructions
+    {
+        public static readonly OpCode[] Short = new OpCode[256];
+        public static readonly OpCode[] Long = new OpCode[256];
+
+        static Instructions()
+        {
+            Array.Fill(Short, OpCodes.Nop);
+            Array.Fill(Long, OpCodes.Nop);
+            foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+            {
+                var instruction = (OpCode)field.GetValue(null)!;
+                if (instruction.Size == 1) Short[(byte)instruction.Value] = instruction;
+                else Long[(byte)instruction.Value] = instruction;
+            }
+        }
+
+        public static int OperandSize(OperandType type, byte[] code, int at) => type switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch when at + 4 <= code.Length => 4 + 4 * BitConverter.ToInt32(code, at),
+            _ => 4,
+        };
     }
 }
