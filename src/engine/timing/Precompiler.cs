@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Vandrelle.Engine;
@@ -37,17 +38,20 @@ public static class Precompiler
             () => Parallel.ForEach(Partitioner.Create(methods, loadBalance: true), options, Prepare));
     }, TaskCreationOptions.LongRunning);
 
-    /// <summary>Each method of the assembly, followed by the generic code that it calls for its own type arguments.</summary>
+    /// <summary>
+    /// Each method of the assembly, unless it was compiled when it was published, followed by the generic code that it
+    /// calls for its own type arguments, which publishing leaves to run time.
+    /// </summary>
     private static IEnumerable<MethodBase> MethodsOf(Assembly assembly)
     {
-        var instantiated = new HashSet<MethodBase>();
+        var (instantiated, isPublished) = (new HashSet<MethodBase>(), IsCompiledAhead(assembly));
         foreach (var type in TypesOf(assembly))
         {
             if (type.ContainsGenericParameters) continue;
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             {
                 if (!IsCompilable(method)) continue;
-                yield return method;
+                if (!isPublished) yield return method;
                 foreach (var called in Instantiations(method, instantiated)) yield return called;
             }
         }
@@ -142,6 +146,20 @@ public static class Precompiler
         {
             // A reference that is never used need not be shipped.
             return null;
+        }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        try
+        {
+            using var reader = new PEReader(File.OpenRead(assembly.Location));
+            return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        }
+        catch (Exception error) when (error is IOException or BadImageFormatException or ArgumentException or UnauthorizedAccessException)
+        {
+            // A program bundled into one file holds no assemblies of their own.
+            return false;
         }
     }
 
