@@ -66,7 +66,7 @@ public static class Precompiler
         const int deepest = 3;
         foreach (var called in CalledBy(method))
         {
-            if (!IsInstantiated(called) || (on is not null && called.DeclaringType != on)) continue;
+            if (!IsInstantiatedForValues(called) || (on is not null && called.DeclaringType != on)) continue;
             if (!IsCompilable(called) || !found.Add(called)) continue;
             if (called.DeclaringType!.TypeInitializer is { } initializer && found.Add(initializer)) yield return initializer;
             yield return called;
@@ -74,6 +74,10 @@ public static class Precompiler
             foreach (var inner in Instantiations(called, found, called.DeclaringType, depth + 1)) yield return inner;
         }
     }
+
+    /// <summary>Code for reference types is shared between them, and mostly ships compiled with the runtime.</summary>
+    private static bool IsInstantiatedForValues(MethodBase method) =>
+        IsInstantiated(method) && InstantiationOf(method).Any(handle => Type.GetTypeFromHandle(handle)!.IsValueType);
 
     private static bool IsInstantiated(MethodBase method) =>
         method.IsConstructedGenericMethod || method.DeclaringType is { IsConstructedGenericType: true };
