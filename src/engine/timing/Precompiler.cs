@@ -23,7 +23,7 @@ public static class Precompiler
     private static Task? warmingUp;
 
     /// <summary>A share of the processor that leaves the frame, the pictures and the jobs their own.</summary>
-    private static int Helpers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     /// <summary>
     /// Starts once in a process, beside the game: the physics rehearses while the solver's library and then the
@@ -32,7 +32,7 @@ public static class Precompiler
     public static Task WarmUp(Assembly root) => warmingUp ??= Task.Factory.StartNew(() =>
     {
         List<MethodBase> methods = [.. ProductOf(root).Prepend(Simulation.Library).SelectMany(MethodsOf)];
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Helpers };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
         Parallel.Invoke(
             Simulation.Rehearse,
             () => Parallel.ForEach(Partitioner.Create(methods, loadBalance: true), options, Prepare));
