@@ -7,7 +7,7 @@ using System.Runtime.CompilerServices;
 namespace Vandrelle.Engine;
 
 /// <summary>
-/// Compiles code on a worker thread before it is first called, so that no frame waits for the compiler: the first
+/// Compiles code on worker threads before it is first called, so that no frame waits for the compiler: the first
 /// touch, the first slice to land and the first ending would otherwise each hold up a frame by several milliseconds.
 /// </summary>
 /// <remarks>
@@ -58,8 +58,8 @@ public static class Precompiler
     }
 
     /// <summary>
-    /// The instantiated generic methods that the method calls, with those that they call in turn on their own type, as
-    /// a list's growing behind its adding: the assemblies' own methods leave them out.
+    /// The generic methods instantiated for values that the method calls, with those that they call in turn on their
+    /// own type, such as a list's growing behind its adding. Compiling the assemblies' own methods leaves them out.
     /// </summary>
     private static IEnumerable<MethodBase> Instantiations(MethodBase method, HashSet<MethodBase> found, Type? on = null, int depth = 0)
     {
