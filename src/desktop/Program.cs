@@ -5,6 +5,7 @@ try
 {
     using var folder = new PlayerFolder(PlayerFolder.DefaultLocation);
     Pictures.WarmUp().Forget();
+    Precompiler.WarmUp(typeof(GameWindow).Assembly).Forget();
     using var window = new GameWindow();
     using var host = new DesktopHost(folder, window);
     Start(host);

@@ -1,4 +1,7 @@
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Vandrelle.Engine;
 
@@ -19,10 +22,7 @@ internal sealed class Simulation : IDisposable
 
     public Simulation()
     {
-        world.Gravity = new(0, -Gravity * Scale, 0);
-        world.SolveMode = SolveMode.Deterministic;
-        world.SubstepCount = 4;
-        world.SolverIterations = (4, 6);
+        Configure(world);
         world.BroadPhaseFilter = new ContactFinder(world);
     }
 
@@ -69,6 +69,42 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>The solver's own code, for <see cref="Precompiler"/>.</summary>
+    internal static Assembly Library => typeof(World).Assembly;
+
+    /// <summary>
+    /// Drops boxes on a floor, in a world of its own, until they sleep, and takes the floor away again, so that the
+    /// solver's code for its own types is compiled before the first slice lands. It shares nothing with the game's
+    /// world, so any thread may.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        using var world = new World();
+        Configure(world);
+        var floor = world.CreateRigidBody();
+        floor.MotionType = MotionType.Static;
+        floor.AddShape(new BoxShape(4, 0.2f, 4));
+        var boxes = new List<Jitter2.Dynamics.RigidBody>();
+        for (var i = 0; i < 3; i++)
+        {
+            var box = world.CreateRigidBody();
+            box.AddShape(new BoxShape(0.5f, 0.05f * Scale, 0.5f));
+            box.Position = new(0.1f * i, 0.3f + 0.3f * i, 0);
+            boxes.Add(box);
+        }
+        for (var step = 0; step < 240 && boxes.Exists(box => box.IsActive); step++) world.Step(Clock.FrameLength, multiThread: false);
+        Withdraw(floor);
+        world.Step(Clock.FrameLength, multiThread: false);
+    }
+
+    private static void Configure(World world)
+    {
+        world.Gravity = new(0, -Gravity * Scale, 0);
+        world.SolveMode = SolveMode.Deterministic;
+        world.SubstepCount = 4;
+        world.SolverIterations = (4, 6);
+    }
 
     private static void DropProxy(Collider collider)
     {

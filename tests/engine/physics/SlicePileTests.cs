@@ -59,12 +59,29 @@ public class SlicePileTests
     public void The_same_drop_gives_the_same_pile_in_every_run()
     {
         Assert.Equal(Run(), Run());
+    }
 
-        static (Vector3, Quaternion)[] Run()
+    [Fact]
+    public async Task A_rehearsal_on_another_thread_leaves_the_pile_as_it_was()
+    {
+        var alone = Run();
+        using var done = new CancellationTokenSource();
+        var rehearsals = Task.Run(() =>
         {
-            using var host = new TestHost().Start();
-            return Poses(DropSlices(host, 12, round: true, traySpeed: 0.25f));
-        }
+            do Simulation.Rehearse();
+            while (!done.IsCancellationRequested);
+        });
+        var beside = Run();
+        done.Cancel();
+        await rehearsals;
+
+        Assert.Equal(alone, beside);
+    }
+
+    private static (Vector3, Quaternion)[] Run()
+    {
+        using var host = new TestHost().Start();
+        return Poses(DropSlices(host, 12, round: true, traySpeed: 0.25f));
     }
 
     private static List<SceneObject> DropSlices(TestHost host, int count, bool round, float traySpeed)

@@ -25,6 +25,8 @@ internal static class FramesVerb
 
     private static int Run(int[] ids, bool window)
     {
+        // As the program does when it starts, so that what a level first meets costs what it costs a player.
+        Precompiler.WarmUp(typeof(Viewer).Assembly).Forget();
         var levels = Play.ShippedLevels().Where(level => ids.Length == 0 || ids.Contains(level.Id)).ToList();
         if (levels.Count == 0) throw new InvalidDataException("No level has that id.");
 

@@ -1,0 +1,235 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
+
+namespace Vandrelle.Engine;
+
+/// <summary>
+/// Compiles code on worker threads before it is first called, so that no frame waits for the compiler: the first
+/// touch, the first slice to land and the first ending would otherwise each hold up a frame by several milliseconds.
+/// </summary>
+/// <remarks>
+/// It only compiles: no static constructor runs, so nothing starts earlier or in another order than it would have.
+/// Generic code is compiled for the type arguments that the assemblies name; what the physics makes for itself at run
+/// time, it meets in a rehearsal.
+/// </remarks>
+public static class Precompiler
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static Task? warmingUp;
+
+    /// <summary>A share of the processor that leaves the frame, the pictures and the jobs their own.</summary>
+    private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>
+    /// Starts once in a process, beside the game: the physics rehearses while the solver's library and then the
+    /// product's own assemblies are compiled, from <paramref name="root"/> down, those that it stands on first.
+    /// </summary>
+    public static Task WarmUp(Assembly root) => warmingUp ??= Task.Factory.StartNew(() =>
+    {
+        List<MethodBase> methods = [.. ProductOf(root).Prepend(Simulation.Library).SelectMany(MethodsOf)];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
+        Parallel.Invoke(
+            Simulation.Rehearse,
+            () => Parallel.ForEach(Partitioner.Create(methods, loadBalance: true), options, Prepare));
+    }, TaskCreationOptions.LongRunning);
+
+    /// <summary>
+    /// Each method of the assembly, unless it was compiled when it was published, followed by the generic code that it
+    /// calls for its own type arguments, which publishing leaves to run time.
+    /// </summary>
+    private static IEnumerable<MethodBase> MethodsOf(Assembly assembly)
+    {
+        var (instantiated, isPublished) = (new HashSet<MethodBase>(), IsCompiledAhead(assembly));
+        foreach (var type in TypesOf(assembly))
+        {
+            if (type.ContainsGenericParameters) continue;
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (!IsCompilable(method)) continue;
+                if (!isPublished) yield return method;
+                foreach (var called in Instantiations(method, instantiated)) yield return called;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The generic methods instantiated for values that the method calls, with those that they call in turn on their
+    /// own type, such as a list's growing behind its adding. Compiling the assemblies' own methods leaves them out.
+    /// </summary>
+    private static IEnumerable<MethodBase> Instantiations(MethodBase method, HashSet<MethodBase> found, Type? on = null, int depth = 0)
+    {
+        const int deepest = 3;
+        foreach (var called in CalledBy(method))
+        {
+            if (!IsInstantiatedForValues(called) || (on is not null && called.DeclaringType != on)) continue;
+            if (!IsCompilable(called) || !found.Add(called)) continue;
+            if (called.DeclaringType!.TypeInitializer is { } initializer && found.Add(initializer)) yield return initializer;
+            yield return called;
+            if (depth == deepest) continue;
+            foreach (var inner in Instantiations(called, found, called.DeclaringType, depth + 1)) yield return inner;
+        }
+    }
+
+    /// <summary>Code for reference types is shared between them, and mostly ships compiled with the runtime.</summary>
+    private static bool IsInstantiatedForValues(MethodBase method) =>
+        IsInstantiated(method) && InstantiationOf(method).Any(handle => Type.GetTypeFromHandle(handle)!.IsValueType);
+
+    private static bool IsInstantiated(MethodBase method) =>
+        method.IsConstructedGenericMethod || method.DeclaringType is { IsConstructedGenericType: true };
+
+    /// <summary>The methods that the body calls, makes delegates of or constructs with, as its instructions name them.</summary>
+    private static IEnumerable<MethodBase> CalledBy(MethodBase method)
+    {
+        byte[]? code;
+        try
+        {
+            code = method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception error) when (error is InvalidOperationException or BadImageFormatException or TypeLoadException)
+        {
+            code = null;
+        }
+        if (code is null) yield break;
+
+        var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < code.Length;)
+        {
+            var instruction = code[at] == 0xFE && at + 1 < code.Length ? Instructions.Long[code[at + 1]] : Instructions.Short[code[at]];
+            at += instruction.Size;
+            if (instruction.OperandType == OperandType.InlineMethod && at + 4 <= code.Length
+                && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
+                yield return called;
+            at += Instructions.OperandSize(instruction.OperandType, code, at);
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or IOException
+            or MissingMemberException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The root and what it stands on, of the same product, each after the assemblies that it references.</summary>
+    private static List<Assembly> ProductOf(Assembly root)
+    {
+        var product = root.GetCustomAttribute<AssemblyProductAttribute>()?.Product;
+        var (visited, ordered) = (new HashSet<Assembly>(), new List<Assembly>());
+        Visit(root);
+        return ordered;
+
+        void Visit(Assembly assembly)
+        {
+            if (!visited.Add(assembly)) return;
+            foreach (var name in assembly.GetReferencedAssemblies())
+                if (Load(name) is { } referenced && referenced.GetCustomAttribute<AssemblyProductAttribute>()?.Product == product)
+                    Visit(referenced);
+            ordered.Add(assembly);
+        }
+    }
+
+    private static Assembly? Load(AssemblyName name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (Exception error) when (error is IOException or BadImageFormatException)
+        {
+            // A reference that is never used need not be shipped.
+            return null;
+        }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        try
+        {
+            using var reader = new PEReader(File.OpenRead(assembly.Location));
+            return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        }
+        catch (Exception error) when (error is IOException or BadImageFormatException or ArgumentException or UnauthorizedAccessException)
+        {
+            // A program bundled into one file holds no assemblies of their own.
+            return false;
+        }
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+
+    private static bool IsCompilable(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters
+        && (method.MethodImplementationFlags & (MethodImplAttributes.Runtime | MethodImplAttributes.InternalCall)) == 0
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            if (IsInstantiated(method)) RuntimeHelpers.PrepareMethod(method.MethodHandle, InstantiationOf(method));
+            else RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or IOException
+            or MissingMemberException or InvalidProgramException or NotSupportedException)
+        {
+            // What cannot be compiled ahead is compiled when it is first called, as it would have been anyway.
+        }
+    }
+
+    private static RuntimeTypeHandle[] InstantiationOf(MethodBase method) =>
+    [
+        .. method.DeclaringType!.GetGenericArguments().Select(type => type.TypeHandle),
+        .. (method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle),
+    ];
+
+    /// <summary>The instructions of intermediate code, by their one byte, or by the byte after 0xFE.</summary>
+    private static class Instructions
+    {
+        public static readonly OpCode[] Short = new OpCode[256];
+        public static readonly OpCode[] Long = new OpCode[256];
+
+        static Instructions()
+        {
+            Array.Fill(Short, OpCodes.Nop);
+            Array.Fill(Long, OpCodes.Nop);
+            foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+            {
+                var instruction = (OpCode)field.GetValue(null)!;
+                if (instruction.Size == 1) Short[(byte)instruction.Value] = instruction;
+                else Long[(byte)instruction.Value] = instruction;
+            }
+        }
+
+        public static int OperandSize(OperandType type, byte[] code, int at) => type switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch when at + 4 <= code.Length => 4 + 4 * BitConverter.ToInt32(code, at),
+            _ => 4,
+        };
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime;
+
+namespace Vandrelle.Engine.Tests;
+
+public sealed class PrecompilerTests
+{
+    [Fact]
+    public async Task Warming_up_compiles_ahead_without_starting_anything()
+    {
+        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+
+        Assert.False(Witness.HasStarted, "A static constructor ran before its class was used.");
+        Assert.Equal(1, Late.Number());
+        Assert.True(Witness.HasStarted);
+    }
+
+    [Fact]
+    public async Task Warming_up_compiles_the_lists_of_its_own_things_too()
+    {
+        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var counted = Marks.Count(40);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal(40, counted);
+        Assert.Equal(0, after - before);
+    }
+
+    internal readonly record struct Mark(int Number);
+
+    internal static class Marks
+    {
+        public static int Count(int count)
+        {
+            var marks = new List<Mark>();
+            for (var i = 0; i < count; i++) marks.Add(new(i));
+            return marks.Count;
+        }
+    }
+
+    internal static class Witness
+    {
+        public static bool HasStarted { get; set; }
+    }
+
+    internal static class Late
+    {
+        static Late() => Witness.HasStarted = true;
+
+        public static int Number() => 1;
+    }
+}
