@@ -1,17 +1,13 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
-
 namespace Vandrelle.Game.Gameplay;
 
 /// <summary>
-/// Has the cutting code compiled on a thread of the pool while the game loads, and again for each object as its level is
-/// set up, which would otherwise stall the player's first cut.
+/// Rehearses a cut on a thread of the pool while the game loads, and again on each object's own meshes as its level is
+/// set up, so that the player's first cut finds its code compiled.
 /// </summary>
 /// <remarks>
-/// A cut meets a few hundred methods of the slicer, the scene and the rules of play for the first time, and compiling
-/// them took longer than the whole of a later cut. Compiling ahead leaves out what is generic over a struct, such as the
-/// slicer's lists and jobs: a rehearsal on a small mesh reaches those, and one on each object's own meshes the ways that
-/// only a real mesh goes, where its jobs are shared out among the workers and its outlines nest and cross.
+/// The program compiles its own methods ahead (see <see cref="Precompiler"/>), but not all that is generic over a struct,
+/// such as the slicer's lists and jobs: a rehearsal on a small mesh reaches those, and one on each object's own meshes
+/// the ways that only a real mesh goes, where its jobs are shared out among the workers and its outlines nest and cross.
 /// </remarks>
 public static class FirstCut
 {
@@ -20,20 +16,13 @@ public static class FirstCut
     // The runtime compiles code again, optimised, once it has been called this often.
     private const int Rounds = 40;
 
-    /// <summary>Where the game keeps the code that a cut runs through; the rest of its assembly is screens and services.</summary>
-    private static readonly string[] GameNamespaces = ["Vandrelle.Game.Gameplay", "Vandrelle.SlicerNew"];
-
     private static bool isRehearsed;
 
     public static void Rehearse()
     {
         if (isRehearsed) return;
         isRehearsed = true;
-        Task.Run(() => Logger.Guard(() =>
-        {
-            CompileAhead();
-            RehearseOnSmallMesh();
-        }));
+        Task.Run(() => Logger.Guard(RehearseOnSmallMesh));
     }
 
     /// <summary>
@@ -66,22 +55,6 @@ public static class FirstCut
             }).Mesh?.Destroy();
             SlicerJobs.Slice(read, new() { planeSlice = remainder, uvMap = uvMap, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
             if (collider is not null) SlicerJobs.Slice(collider, VertexData.NONE, new() { planeSlice = remainder }).Mesh?.Destroy();
-        }
-    }
-
-    private static void CompileAhead()
-    {
-        var game = typeof(FirstCut).Assembly.GetTypes().Where(type => GameNamespaces.Contains(type.Namespace));
-        var below = typeof(Mesh).Assembly.GetTypes().Concat(typeof(SlicerJobs).Assembly.GetTypes());
-        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic |
-            BindingFlags.Instance | BindingFlags.Static;
-        foreach (var type in game.Concat(below).Where(type => !type.ContainsGenericParameters))
-        {
-            foreach (var method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
-            {
-                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
         }
     }
 
