@@ -100,6 +100,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void APictureDrawnAheadIsShownAndThenLeftToTheCardAlone()
+    {
+        var draws = 0;
+        var picture = new Texture(4, 4, into =>
+        {
+            draws++;
+            into.Fill(new Color32(255, 0, 0));
+        });
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        Box(screen, new(-2, -2), new(2, 2), new RawImage { Texture = picture });
+        Scene.Add(screen);
+        host.Step();
+
+        picture.MakeAhead();
+        var shown = viewer.Capture();
+        picture.MakeAhead();
+        Assert.Equal(1, draws);
+        Assert.True(At(shown, new(-1.5f, -1.5f)) is { R: > 0.9f, G: < 0.1f, B: < 0.1f });
+
+        // Whoever asks for the pixels now has them drawn again: the processor kept none.
+        Assert.Equal(new Color32(255, 0, 0), picture.Pixels[5]);
+        Assert.Equal(2, draws);
+    }
+
+    [DisplayFact]
     public void ACanvasShowsATargetDrawnWithoutMipmaps()
     {
         Put(Sheet(new(0, 0, 4, 4)), Paint(red));

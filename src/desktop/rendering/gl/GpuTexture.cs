@@ -14,12 +14,14 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
     {
         var (first, end) = texture.TakeChangedRows();
         var isPatch = isFilled && texture is not CubeMap;
-        var source = isPatch ? texture.Pixels[(first * texture.Width)..(end * texture.Width)] : texture.Pixels;
-        var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
-        for (var i = 0; i < source.Length; i++) buffer[i] = Premultiplied(source[i]);
+        if (!isPatch) (first, end) = (0, texture.Height);
+        var buffer = ArrayPool<Color32>.Shared.Rent((end - first) * texture.Width);
+        var rows = buffer.AsSpan(0, (end - first) * texture.Width);
+        texture.CopyRows(first, end, rows);
+        foreach (ref var pixel in rows) pixel = Premultiplied(pixel);
 
-        if (isPatch) ReplaceRows(first, end - first, texture.Width, buffer);
-        else Fill(texture, buffer);
+        if (isPatch) ReplaceRows(first, end - first, texture.Width, rows);
+        else Fill(texture, rows);
         ArrayPool<Color32>.Shared.Return(buffer);
 
         var target = texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
