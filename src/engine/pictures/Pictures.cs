@@ -13,8 +13,10 @@ public static class Pictures
     private static readonly HashSet<string> reported = [];
     private static ConcurrentDictionary<string, Sprite> loaded = new();
 
+    // The renderer lets go of a destroyed picture's copy at once; one merely dropped waits for a collection to find it.
     static Pictures() => App.OnShutdown(() =>
     {
+        foreach (var sprite in loaded.Values) sprite.Texture.Destroy();
         loaded = new();
         reported.Clear();
     });
