@@ -100,6 +100,57 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void APictureDrawnAheadIsShownAndThenLeftToTheCardAlone()
+    {
+        var draws = 0;
+        var picture = new Texture(4, 4, into =>
+        {
+            draws++;
+            into.Fill(new Color32(255, 0, 0));
+        });
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        Box(screen, new(-2, -2), new(2, 2), new RawImage { Texture = picture });
+        Scene.Add(screen);
+        host.Step();
+
+        picture.MakeAhead();
+        var shown = viewer.Capture();
+        picture.MakeAhead();
+        Assert.Equal(1, draws);
+        Assert.True(At(shown, new(-1.5f, -1.5f)) is { R: > 0.9f, G: < 0.1f, B: < 0.1f });
+
+        // Whoever asks for the pixels now has them drawn again: the processor kept none.
+        Assert.Equal(new Color32(255, 0, 0), picture.Pixels[5]);
+        Assert.Equal(2, draws);
+    }
+
+    [DisplayFact]
+    public void APictureAskedForAheadGoesUpHalvedUntilItIsShownLargerThanItsCopyAllows()
+    {
+        // The window is under a quarter of the reference screen, so a copy is halved twice: 512 texels become 128, 16 become 4.
+        var (large, small) = (new Texture(512, 512, into => into.Fill(new(255, 0, 0))), new Texture(16, 16, into => into.Fill(new(255, 0, 0))));
+        RenderDevice.Current!.Prepare(large);
+        RenderDevice.Current!.Prepare(small);
+        viewer.Capture();
+        viewer.Capture();
+        Assert.Equal((2, 2), (Halvings(large), Halvings(small)));
+
+        // 80 pixels wide: the large one's 128 texels still cover that, the small one's 4 do not.
+        var screen = new UiRect();
+        screen.Add(new RootCanvas { ScaleFactor = 40 });
+        Box(screen, new(-2, -2), new(2, 2), new RawImage { Texture = large });
+        Box(screen, new(2, 2), new(2, 2), new RawImage { Texture = small });
+        Scene.Add(screen);
+        host.Step();
+        var shown = viewer.Capture();
+        Assert.Equal((2, 0), (Halvings(large), Halvings(small)));
+        Assert.All<Vector2>([new(-2, -2), new(2, 2)], point => Assert.True(At(shown, point) is { R: > 0.9f, G: < 0.1f, B: < 0.1f }));
+
+        static int Halvings(Texture picture) => ((GpuTexture)picture.Uploaded!).Halvings;
+    }
+
+    [DisplayFact]
     public void ACanvasShowsATargetDrawnWithoutMipmaps()
     {
         Put(Sheet(new(0, 0, 4, 4)), Paint(red));

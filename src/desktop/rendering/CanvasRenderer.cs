@@ -39,7 +39,7 @@ internal sealed unsafe class CanvasRenderer
         {
             gpu.Clip(batch.Clip with { Min = batch.Clip.Min + origin });
             SetStencil(batch.MaskDepth, batch.Stencil);
-            UseProgram(batch).Set("toClip", toClip);
+            UseProgram(list, batch).Set("toClip", toClip);
             var start = (void*)(batch.FirstIndex * sizeof(int));
             gl.DrawElements(GLEnum.Triangles, (uint)batch.IndexCount, GLEnum.UnsignedInt, start);
         }
@@ -60,7 +60,7 @@ internal sealed unsafe class CanvasRenderer
         Draw(list, area.Size, area.Min);
     }
 
-    private ShaderProgram UseProgram(in CanvasBatch batch)
+    private ShaderProgram UseProgram(CanvasDrawList list, in CanvasBatch batch)
     {
         var rust = batch.Material?.GetTexture("_RustTex");
         var grey = batch.Material?.GetFloat("_Grey") ?? 0;
@@ -74,7 +74,7 @@ internal sealed unsafe class CanvasRenderer
         program.Set("isMesh", 0);
         program.Set("tint", Color.White);
         program.Set("additive", batch.Material?.GetFloat("_Additive") ?? 0);
-        gpu.Cache.Bind(TextureSlot.Picture, batch.Texture);
+        gpu.Cache.BindPicture(list, batch);
         if (grey > 0) program.Set("grey", grey);
         if (rust is not null) gpu.Cache.Bind(TextureSlot.RustMask, rust);
         return program;

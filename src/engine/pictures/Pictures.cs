@@ -4,7 +4,7 @@ namespace Vandrelle.Engine;
 
 /// <summary>
 /// The pictures under assets/pictures, by their path without extension. Loading only checks and measures a file: its
-/// pixels are made when something first draws it, or ahead of that by <see cref="WarmUp"/>.
+/// pixels are made whenever the renderer needs them, and the drawings ahead of that by <see cref="WarmUp"/>.
 /// </summary>
 public static class Pictures
 {
@@ -13,8 +13,10 @@ public static class Pictures
     private static readonly HashSet<string> reported = [];
     private static ConcurrentDictionary<string, Sprite> loaded = new();
 
+    // The renderer lets go of a destroyed picture's copy at once; one merely dropped waits for a collection to find it.
     static Pictures() => App.OnShutdown(() =>
     {
+        foreach (var sprite in loaded.Values) sprite.Texture.Destroy();
         loaded = new();
         reported.Clear();
     });
@@ -37,7 +39,10 @@ public static class Pictures
         }
     }
 
-    /// <summary>Makes every picture's pixels on a worker thread, so that no screen waits for them. For hosts that draw.</summary>
+    /// <summary>
+    /// Draws every vector picture on a worker thread, so that no screen waits for them, and checks the others. For hosts
+    /// that draw. A PNG is left to the renderer, which decodes one in a millisecond or two and then keeps only its own copy.
+    /// </summary>
     public static Task WarmUp()
     {
         var (folder, cache) = (Path.Combine(Assets.Folder, Folder), loaded);
@@ -47,9 +52,11 @@ public static class Pictures
             if (!Directory.Exists(folder)) return;
 
             // The interface's own icons are needed first, and they are the drawn ones.
-            foreach (var file in FilesIn(folder, "*.svg").Concat(FilesIn(folder, "*.png")))
-                Prepare(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'), cache);
+            foreach (var file in FilesIn(folder, "*.svg")) Prepare(PathOf(file), cache, draws: true);
+            foreach (var file in FilesIn(folder, "*.png")) Prepare(PathOf(file), cache, draws: false);
         });
+
+        string PathOf(string file) => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
     }
 
     /// <summary>As <see cref="Load(string)"/>, without making a string once the picture is known.</summary>
@@ -65,11 +72,12 @@ public static class Pictures
     private static IEnumerable<string> FilesIn(string folder, string pattern) =>
         Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories);
 
-    private static void Prepare(string path, ConcurrentDictionary<string, Sprite> cache)
+    private static void Prepare(string path, ConcurrentDictionary<string, Sprite> cache, bool draws)
     {
         try
         {
-            _ = cache.GetOrAdd(path, Open).Texture.Pixels;
+            var picture = cache.GetOrAdd(path, Open);
+            if (draws) picture.Texture.MakeAhead();
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {

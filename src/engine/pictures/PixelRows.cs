@@ -9,14 +9,13 @@ internal static class PixelRows
     public static SKImageInfo Format(int width, int height, SKAlphaType alpha = SKAlphaType.Unpremul) =>
         new(width, height, SKColorType.Rgba8888, alpha);
 
-    public static unsafe Color32[] Read(SKBitmap bitmap)
+    /// <summary>Into a span of the bitmap's size, with straight alpha.</summary>
+    public static unsafe void Read(SKBitmap bitmap, Span<Color32> into)
     {
-        var pixels = new Color32[bitmap.Width * bitmap.Height];
         var format = Format(bitmap.Width, bitmap.Height);
         using var source = bitmap.PeekPixels();
-        fixed (Color32* first = pixels) source.ReadPixels(format, (nint)first, format.RowBytes);
-        Flip(pixels, bitmap.Width);
-        return pixels;
+        fixed (Color32* first = into) source.ReadPixels(format, (nint)first, format.RowBytes);
+        Flip(into[..(bitmap.Width * bitmap.Height)], bitmap.Width);
     }
 
     public static SKBitmap ToBitmap(ReadOnlySpan<Color32> pixels, int width, int height)
@@ -29,10 +28,10 @@ internal static class PixelRows
     }
 
     /// <summary>Damage that only shows while drawing, on whatever thread, leaves a warning and an empty picture.</summary>
-    public static Color32[] Undrawable(string name, int width, int height)
+    public static void Undrawable(string name, Span<Color32> into)
     {
         MainThread.Post(() => Logger.Warning($"Cannot draw a picture. {name} is damaged."));
-        return new Color32[width * height];
+        into.Clear();
     }
 
     private static void Flip(Span<Color32> pixels, int width)

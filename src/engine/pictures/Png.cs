@@ -22,12 +22,13 @@ public static class Png
         if (size.IsEmpty || Math.Max(size.Width, size.Height) > LargestSide)
             throw new InvalidDataException($"{name} is damaged.");
 
-        return new Texture(size.Width, size.Height, () => Decode(file, size.Width, size.Height, name)) { Name = name };
+        return new Texture(size.Width, size.Height, into => Decode(file, PixelRows.Format(size.Width, size.Height), name, into)) { Name = name };
     }
 
-    private static Color32[] Decode(byte[] file, int width, int height, string name)
+    private static void Decode(byte[] file, SKImageInfo format, string name, Span<Color32> into)
     {
-        using var bitmap = SKBitmap.Decode(file, PixelRows.Format(width, height));
-        return bitmap is null ? PixelRows.Undrawable(name, width, height) : PixelRows.Read(bitmap);
+        using var bitmap = SKBitmap.Decode(file, format);
+        if (bitmap is null) PixelRows.Undrawable(name, into);
+        else PixelRows.Read(bitmap, into);
     }
 }

@@ -20,9 +20,12 @@ public static class VectorPicture
     // The SVG library makes no promise about being used from two threads at once.
     private static readonly Lock Drawing = new();
 
-    /// <summary>The drawing's view box, stretched over a texture of the given size.</summary>
+    /// <summary>The drawing's view box, stretched over a texture of the given size, and drawn again whenever it is needed.</summary>
     public static Texture ToTexture(string svg, int width, int height, bool repeats = false, string name = "A painted texture") =>
-        new(width, height, () => Draw(svg, width, height) ?? PixelRows.Undrawable(name, width, height))
+        new(width, height, into =>
+        {
+            if (!Draw(svg, width, height, into)) PixelRows.Undrawable(name, into);
+        })
         {
             Name = name,
             Repeats = repeats,
@@ -37,7 +40,7 @@ public static class VectorPicture
     }
 
     /// <summary>The first drawing loads and compiles the library, which takes some hundred times longer than the next.</summary>
-    internal static void WarmUp() => Draw(WarmUpSample, 8, 8);
+    internal static void WarmUp() => Draw(WarmUpSample, 8, 8, new Color32[64]);
 
     private static int PowerOfTwo(float side) =>
         (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Round(side), 1, LargestSide));
@@ -68,11 +71,11 @@ public static class VectorPicture
     private static float ReadLength(string? text) =>
         float.TryParse(text?.Replace("px", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var length) ? length : 0;
 
-    private static Color32[]? Draw(string svg, int width, int height)
+    private static bool Draw(string svg, int width, int height, Span<Color32> into)
     {
         using var turn = Drawing.EnterScope();
         using var drawing = new SKSvg();
-        if (Parse(drawing, svg) is not { CullRect: { Width: > 0, Height: > 0 } frame } picture) return null;
+        if (Parse(drawing, svg) is not { CullRect: { Width: > 0, Height: > 0 } frame } picture) return false;
 
         using var bitmap = new SKBitmap(PixelRows.Format(width, height, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -80,7 +83,8 @@ public static class VectorPicture
         canvas.Scale(width / frame.Width, height / frame.Height);
         canvas.Translate(-frame.Left, -frame.Top);
         canvas.DrawPicture(picture);
-        return PixelRows.Read(bitmap);
+        PixelRows.Read(bitmap, into);
+        return true;
     }
 
     private static SKPicture? Parse(SKSvg drawing, string svg)

@@ -1,16 +1,29 @@
 namespace Vandrelle.Engine;
 
+/// <summary>Writes a picture's pixels, bottom row first, into a span of the picture's size.</summary>
+public delegate void PixelWriter(Span<Color32> into);
+
 /// <summary>A picture in sRGB with straight alpha. Row 0 is the bottom one, and so is v = 0.</summary>
 public class Texture : GpuResource
 {
-    private readonly Lazy<Color32[]> pixels;
+    private readonly Func<Color32[]>? make;
+    private readonly PixelWriter? draw;
+    private readonly Lock making = new();
+    private Color32[]? pixels;
+    private bool isHandedOver;
     private (int First, int End)? changedRows;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
 
     /// <summary>A picture that is made when its pixels are first asked for, on whichever thread asks.</summary>
-    public Texture(int width, int height, Func<Color32[]> make) => (Width, Height, pixels) = (width, height, new(make));
+    public Texture(int width, int height, Func<Color32[]> make) => (Width, Height, this.make) = (width, height, make);
+
+    /// <summary>
+    /// A picture that is never written, such as one read from a file. It is drawn again whenever its pixels are needed, so
+    /// that once the renderer has its copy the processor keeps none.
+    /// </summary>
+    public Texture(int width, int height, PixelWriter draw) => (Width, Height, this.draw) = (width, height, draw);
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
@@ -18,7 +31,11 @@ public class Texture : GpuResource
     public int Height { get; }
     public bool Repeats { get; init; }
     public bool HasMipmaps { get; init; } = true;
-    public Span<Color32> Pixels => pixels.Value;
+
+    /// <summary>False for a picture that is drawn again when need be, whose pixels only the renderer keeps.</summary>
+    public bool KeepsPixels => draw is null;
+
+    public Span<Color32> Pixels => pixels ?? Make();
 
     /// <summary>A picture whose colour at each texture coordinate is given by a function, which must be thread-safe.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
@@ -35,7 +52,34 @@ public class Texture : GpuResource
     /// <summary>Starts making the pixels on another thread, so that the frame that first shows them need not.</summary>
     public void Preload()
     {
-        if (!pixels.IsValueCreated) Task.Run(() => pixels.Value);
+        if (pixels is null) Task.Run(MakeAhead);
+    }
+
+    /// <summary>Makes the pixels on this thread, unless they are made or the renderer already has its copy.</summary>
+    public void MakeAhead()
+    {
+        lock (making)
+        {
+            if (!isHandedOver) pixels ??= Made();
+        }
+    }
+
+    /// <summary>For the renderer: copies rows from first up to end. A picture that does not keep its pixels lets go of them.</summary>
+    public void CopyRows(int first, int end, Span<Color32> into)
+    {
+        if (KeepsPixels)
+        {
+            Pixels[(first * Width)..(end * Width)].CopyTo(into);
+            return;
+        }
+
+        lock (making)
+        {
+            isHandedOver = true;
+            if (pixels is null && (first, end) == (0, Height)) draw!(into[..(Width * Height)]);
+            else (pixels ?? Made()).AsSpan(first * Width, (end - first) * Width).CopyTo(into);
+            pixels = null;
+        }
     }
 
     public override void MarkChanged() => MarkRowsChanged(0, Height);
@@ -66,5 +110,18 @@ public class Texture : GpuResource
         return Color.Lerp(Row(y), Row(y + 1), at.Y - y);
 
         Color Row(int row) => Color.Lerp(GetPixel(x, row), GetPixel(x + 1, row), at.X - x);
+    }
+
+    private Color32[] Make()
+    {
+        lock (making) return pixels ??= Made();
+    }
+
+    private Color32[] Made()
+    {
+        if (make is not null) return make();
+        var drawn = new Color32[Width * Height];
+        draw!(drawn);
+        return drawn;
     }
 }

@@ -39,6 +39,16 @@ public sealed class PicturesTests : IDisposable
         Assert.Equal(Swatch, Pictures.Load("swatch")!.Texture.Pixels);
     }
 
+    [Fact]
+    public void A_closed_games_pictures_are_destroyed_so_that_the_renderer_frees_them_at_once()
+    {
+        Png.Write(FileFor("swatch.png"), Swatch, 2, 2);
+        var picture = Pictures.Load("swatch")!.Texture;
+
+        host.Dispose();
+        Assert.True(picture.IsDestroyed);
+    }
+
     [Theory]
     [InlineData("absent")]
     [InlineData("short-svg")]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vandrelle.Desktop;
 
@@ -44,18 +45,15 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
 
     public GpuTarget Get(RenderTexture texture) => texture.Uploaded as GpuTarget ?? Keep(texture, new GpuTarget(gl, texture));
 
-    public void Bind(TextureSlot slot, Texture texture)
-    {
-        if (texture is RenderTexture { Uploaded: GpuTarget target })
-        {
-            gl.Bind(slot, target.Result.Texture);
-            return;
-        }
+    /// <summary>Binds a texture, whole: what the scene draws has no size on the screen that is known ahead.</summary>
+    public void Bind(TextureSlot slot, Texture texture) => Bind(slot, texture, isSharpEnough: false);
 
-        if (texture is RenderTexture || texture.IsDestroyed) texture = Blank;
-        var copy = texture.Uploaded as GpuTexture ?? Keep(texture, new GpuTexture(gl));
-        gl.Bind(slot, copy.Handle, texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D);
-        if (Touch(texture, copy)) copy.Upload(texture, mipmapFilter);
+    /// <summary>Binds a canvas batch's picture, which goes up whole again should the batch show it larger than its halved copy allows.</summary>
+    public void BindPicture(CanvasDrawList list, in CanvasBatch batch)
+    {
+        var isSharpEnough = batch.Texture.Uploaded is not GpuTexture { Halvings: > 0 } copy
+            || LeastTexelsPerPixel(list, batch, new Vector2(batch.Texture.Width, batch.Texture.Height) / (1 << copy.Halvings)) >= 1;
+        Bind(TextureSlot.Picture, batch.Texture, isSharpEnough);
     }
 
     /// <summary>Only notes the picture: the context may not be this thread's yet.</summary>
@@ -87,7 +85,7 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
             var texture = preparing[uploaded++];
             if (texture is not { IsDestroyed: false, Uploaded: GpuTexture copy } || !Touch(texture, copy)) continue;
             gl.Bind(TextureSlot.Picture, copy.Handle, texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D);
-            copy.Upload(texture, mipmapFilter);
+            copy.Upload(texture, mipmapFilter, PreparedHalvings());
         }
 
         if (uploaded < preparing.Count) return;
@@ -112,6 +110,59 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
     }
 
     private static Texture Blank { get; } = new(4, 4);
+
+    private void Bind(TextureSlot slot, Texture texture, bool isSharpEnough)
+    {
+        if (texture is RenderTexture { Uploaded: GpuTarget target })
+        {
+            gl.Bind(slot, target.Result.Texture);
+            return;
+        }
+
+        if (texture is RenderTexture || texture.IsDestroyed) texture = Blank;
+        var copy = texture.Uploaded as GpuTexture ?? Keep(texture, new GpuTexture(gl));
+        gl.Bind(slot, copy.Handle, texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D);
+        if (Touch(texture, copy) || (copy.Halvings > 0 && !isSharpEnough)) copy.Upload(texture, mipmapFilter);
+    }
+
+    /// <summary>
+    /// Pictures asked for ahead are shown in lists and on buttons, sized for the canvas's reference screen. In a screen half
+    /// that size or less their largest level of detail is never drawn, so their copy leaves it out until something shows
+    /// them larger.
+    /// </summary>
+    private static int PreparedHalvings()
+    {
+        var scale = Screen.Size / RootCanvas.ReferenceSize;
+        var larger = MathF.Max(scale.X, scale.Y);
+        return larger > 0 ? Math.Max(0, (int)MathF.Floor(-MathF.Log2(larger))) : 0;
+    }
+
+    /// <summary>
+    /// The fewest texels of a texture of the given size that the batch spreads over one pixel of the screen: below 1 the
+    /// card magnifies it. Triangles without area in the texture or on the screen show no detail and count for nothing.
+    /// </summary>
+    private static float LeastTexelsPerPixel(CanvasDrawList list, in CanvasBatch batch, Vector2 size)
+    {
+        var least = float.PositiveInfinity;
+        var vertices = CollectionsMarshal.AsSpan(list.Vertices);
+        var indices = CollectionsMarshal.AsSpan(list.Indices);
+        for (var i = batch.FirstIndex; i + 2 < batch.FirstIndex + batch.IndexCount; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var (along, across) = (b.Position - a.Position, c.Position - a.Position);
+            var (uvAlong, uvAcross) = ((b.Uv - a.Uv) * size, (c.Uv - a.Uv) * size);
+            var area = along.X * across.Y - along.Y * across.X;
+            var texels = uvAlong.X * uvAcross.Y - uvAlong.Y * uvAcross.X;
+            if (MathF.Abs(area) < 1e-3f || MathF.Abs(texels) < 1e-3f) continue;
+
+            // The texels that one pixel's step along x and along y covers, as the card measures them to pick its level.
+            var perX = (uvAlong * across.Y - uvAcross * along.Y) / area;
+            var perY = (uvAcross * along.X - uvAlong * across.X) / area;
+            least = MathF.Min(least, MathF.Max(perX.Length(), perY.Length()));
+        }
+
+        return least;
+    }
 
     private T Keep<T>(GpuResource resource, T copy) where T : GpuCopy
     {

@@ -9,17 +9,28 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
 
     public uint Handle { get; } = gl.GenTexture();
 
-    /// <summary>Fills the texture or brings it up to date. It must be bound.</summary>
-    public void Upload(Texture texture, GLEnum mipmapFilter)
+    /// <summary>
+    /// How many times the card's copy was halved in width and height: a picture shown well below its size is sampled from
+    /// its smaller levels of detail only, and the larger would hold memory for nothing.
+    /// </summary>
+    public int Halvings { get; private set; }
+
+    /// <summary>
+    /// Fills the texture or brings it up to date. It must be bound. A picture drawn again from its source may be halved
+    /// first, when it has mipmaps and its sides allow.
+    /// </summary>
+    public void Upload(Texture texture, GLEnum mipmapFilter, int halvings = 0)
     {
         var (first, end) = texture.TakeChangedRows();
-        var isPatch = isFilled && texture is not CubeMap;
-        var source = isPatch ? texture.Pixels[(first * texture.Width)..(end * texture.Width)] : texture.Pixels;
-        var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
-        for (var i = 0; i < source.Length; i++) buffer[i] = Premultiplied(source[i]);
+        var isPatch = isFilled && texture is not CubeMap && Halvings == 0;
+        if (!isPatch) (first, end) = (0, texture.Height);
+        var buffer = ArrayPool<Color32>.Shared.Rent((end - first) * texture.Width);
+        var rows = buffer.AsSpan(0, (end - first) * texture.Width);
+        texture.CopyRows(first, end, rows);
+        foreach (ref var pixel in rows) pixel = Premultiplied(pixel);
 
-        if (isPatch) ReplaceRows(first, end - first, texture.Width, buffer);
-        else Fill(texture, buffer);
+        if (isPatch) ReplaceRows(first, end - first, texture.Width, rows);
+        else Fill(texture, Halved(texture, rows, halvings));
         ArrayPool<Color32>.Shared.Return(buffer);
 
         var target = texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
@@ -38,7 +49,7 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
     private void Fill(Texture texture, ReadOnlySpan<Color32> pixels)
     {
         var (firstFace, faces) = texture is CubeMap ? (GLEnum.TextureCubeMapPositiveX, 6) : (GLEnum.Texture2D, 1);
-        var (width, height) = ((uint)texture.Width, (uint)(texture.Height / faces));
+        var (width, height) = ((uint)texture.Width >> Halvings, (uint)(texture.Height / faces) >> Halvings);
         for (var face = 0; face < faces; face++)
         {
             var part = pixels[(face * (int)(width * height))..];
@@ -46,6 +57,36 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
         }
         isFilled = true;
     }
+
+    /// <summary>
+    /// Averages each square of four premultiplied pixels into one, in place, as the card makes its next level of detail:
+    /// what is drawn from the halved copy is what the whole one would have shown at that size.
+    /// </summary>
+    private Span<Color32> Halved(Texture texture, Span<Color32> pixels, int halvings)
+    {
+        var canHalve = !texture.KeepsPixels && texture.HasMipmaps && texture is not CubeMap;
+        var (width, height) = (texture.Width, texture.Height);
+        for (Halvings = 0; canHalve && Halvings < halvings && width % 2 == 0 && height % 2 == 0; Halvings++)
+        {
+            (width, height) = (width / 2, height / 2);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var at = 4 * y * width + 2 * x;
+                    pixels[y * width + x] = Average(pixels[at], pixels[at + 1], pixels[at + 2 * width], pixels[at + 2 * width + 1]);
+                }
+            }
+        }
+
+        return pixels[..(width * height)];
+    }
+
+    private static Color32 Average(Color32 a, Color32 b, Color32 c, Color32 d) => new(
+        (byte)((a.R + b.R + c.R + d.R + 2) / 4),
+        (byte)((a.G + b.G + c.G + d.G + 2) / 4),
+        (byte)((a.B + b.B + c.B + d.B + 2) / 4),
+        (byte)((a.A + b.A + c.A + d.A + 2) / 4));
 
     private void ReplaceRows(int first, int count, int width, ReadOnlySpan<Color32> pixels) =>
         gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);

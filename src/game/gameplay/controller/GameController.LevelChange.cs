@@ -189,6 +189,9 @@ public sealed partial class GameController
     /// </summary>
     private static void PrepareDialogs()
     {
+        // The last level's meshes and pictures have grown old by now, and the card keeps its copies of them until a full
+        // collection finds them gone, which may otherwise not come for many levels. It runs beside the frames.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         DialogBlades.PreparePictures(Player);
         DialogBlades.PrepareTiles(DialogView.DialogHolder);
         LevelSelect.PreparePictures(Player);
