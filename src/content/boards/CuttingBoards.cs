@@ -73,5 +73,5 @@ internal static class CuttingBoards
         new(Torus(1.18f, 0.06f, 64, 12).Upright(), Finish.Glaze.In(0x27407F)));
 
     private static Shape Bowl() => Turnery(
-        (0, -1.1f), (0.6f, -1.1f), (1, -1.06f), (1.12f, -0.7f), (1.21f, -0.05f), (1.15f, -0.05f), (1.06f, -0.65f), (0.96f, -0.93f), (0.6f, -0.96f), (0, -0.96f));
+        [(0, -1.1f), (0.6f, -1.1f), (1, -1.06f), (1.12f, -0.7f), (1.21f, -0.05f), (1.15f, -0.05f), (1.06f, -0.65f), (0.96f, -0.93f), (0.6f, -0.96f), (0, -0.96f)]);
 }

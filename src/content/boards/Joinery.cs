@@ -29,8 +29,9 @@ internal static class Joinery
         Extrude(outline, thickness, MathF.Min(0.07f, thickness / 2.2f)).Upright().Moved(0, -thickness / 2, 0);
 
     /// <summary>A round part about the y axis, from (radius, y) points that run from its underside to its top.</summary>
-    public static Shape Turnery(params (float Radius, float Y)[] profile) => Lathe(
-        Outline.Profile(8 * profile.Length, [.. profile.Select(point => (point.Y, point.Radius))]), sides: 64).Upright();
+    /// <param name="steps">How finely the profile bends between two of its points.</param>
+    public static Shape Turnery((float Radius, float Y)[] profile, int steps = 8) => Lathe(
+        Outline.Profile(steps * profile.Length, [.. profile.Select(point => (point.Y, point.Radius))]), sides: 64).Upright();
 
     /// <summary>Lays the picture over the top and lets it run on down the sides.</summary>
     public static Shape Draped(this Shape shape) =>

@@ -100,7 +100,8 @@ internal static class MovingBoards
     private static Model Slat() => new(new Piece(Block(0.37f, 0.1f, 2.34f, 0.03f).Moved(0, -0.05f, 0), Finish.Plastic.In(Rubber)));
 
     private static Model Dish() => new(new Piece(
-        Turnery((0, 0), (0.7f, 0), (1.08f, 0.14f), (1.08f, 0.19f), (0.8f, 0.12f), (0.5f, 0.11f), (0, 0.11f))
+        // Shallow bends, and four plates on the belt at once that cast shadows every frame.
+        Turnery([(0, 0), (0.7f, 0), (1.08f, 0.14f), (1.08f, 0.19f), (0.8f, 0.12f), (0.5f, 0.11f), (0, 0.11f)], steps: 4)
             .Mapped(point => new Vector2(point.X, point.Z) / 2.3f + new Vector2(0.5f)),
         Finish.Glaze.Around(at => Color.Hex(0xFFFCF5).Under(Color.Hex(0x3F8FE0), MathF.Abs(at.Length() - 0.83f) - 0.045f), 256)));
 }
