@@ -184,14 +184,15 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// Does in the frame that builds the level what the shop, the level list and the bench would otherwise do as they open:
-    /// the pictures go up to the graphics card, and the blade is drawn as the bench shows it.
+    /// Does in the frame that builds the level what the shop, the level list, the bench and the other screens over the level
+    /// would otherwise do as they open: the pictures go up to the graphics card, and the blade is drawn as the bench shows it.
     /// </summary>
     private static void PrepareDialogs()
     {
         DialogBlades.PreparePictures(Player);
         DialogBlades.PrepareTiles(DialogView.DialogHolder);
         LevelSelect.PreparePictures(Player);
+        ScreensAhead.Prepare(Player);
         if (Settings.SharpeningEnabled && Player.CurrentBlade.Def.EdgeSharpness is not null)
             DialogSharpening.PrepareBlade(DialogView.DialogHolder, Player.CurrentBlade);
     }

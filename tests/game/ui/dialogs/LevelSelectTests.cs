@@ -54,16 +54,18 @@ public class LevelSelectTests
         {
             RenderDevice.Current = null;
         }
-
-        // On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows
-        // at a time as new texts need them.
-        static List<Texture> Pictures(DialogBase dialog) =>
-        [
-            .. dialog.SceneObject.GetAllBelow<Graphic>(includeInactive: true)
-                .SelectMany(graphic => Enumerable.Range(0, graphic.Mesh.QuadCount).Select(graphic.Mesh.TextureOf).Append(graphic.MainTexture))
-                .OfType<Texture>().Where(texture => texture is not RenderTexture && texture.Name != "Glyphs"),
-        ];
     }
+
+    /// <summary>
+    /// On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows
+    /// at a time as new texts need them.
+    /// </summary>
+    internal static List<Texture> Pictures(DialogBase dialog) =>
+    [
+        .. dialog.SceneObject.GetAllBelow<Graphic>(includeInactive: true)
+            .SelectMany(graphic => Enumerable.Range(0, graphic.Mesh.QuadCount).Select(graphic.Mesh.TextureOf).Append(graphic.MainTexture))
+            .OfType<Texture>().Where(texture => texture is not RenderTexture && texture.Name != "Glyphs"),
+    ];
 
     [Fact]
     public void A_video_unlocks_a_mystery_object_for_good_even_after_one_was_forfeited()
