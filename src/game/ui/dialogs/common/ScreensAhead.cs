@@ -17,6 +17,9 @@ public static class ScreensAhead
             if (Pooler.Peek<IPoolable>(key) is not IShowsMorePictures screen) continue;
             foreach (var picture in screen.MorePictures) device.Prepare(picture);
         }
+
+        // The wheel picks its layout by filters, which are parsed when first asked.
+        if (player.Settings.WheelEnabled) player.Wheels.GetSpin();
     }
 
     /// <summary>The pools of the screens that these settings can bring up, with the parts they add as they open.</summary>
@@ -37,6 +40,7 @@ public static class ScreensAhead
             yield return nameof(DialogSharpening);
             yield return player.CurrentBlade.Def.Sander;
         }
+
         if (settings.TimedEnabled || settings.FloatingEnabled)
         {
             yield return nameof(DialogReward);
