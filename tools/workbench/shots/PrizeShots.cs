@@ -4,6 +4,9 @@ namespace Vandrelle.Workbench;
 /// <summary>The screens that hand out prizes.</summary>
 internal static class PrizeShots
 {
+    /// <summary>A blade that can be sharpened.</summary>
+    private const int Santoku = 5;
+
     public static IEnumerable<Shot> All =>
     [
         Reward(RewardData.Type.COINS, 250),
@@ -45,17 +48,15 @@ internal static class PrizeShots
         }) with
     { Save = new() { keys = 3 }, Settings = ["KEYS_ENABLED=TRUE"] };
 
-    /// <summary>The current blade, dull; rubbed, the sander has been dragged across it once.</summary>
+    /// <summary>A player whose blade has gone dull, as the level starts; rubbed, the sander has been dragged across it once.</summary>
     private static Shot Sharpening(bool rubbed) => Shot.Of<DialogSharpening>(
         (dialog, game) => dialog.Init(game.Model.CurrentBlade),
-        setUp: game =>
-        {
-            // Handing the player a blade is not the bench's cost.
-            var blade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
-            (blade.State, game.Model.CurrentBlade) = (BladeData.BladeState.UNLOCKED, blade);
-            game.Step();
-        },
-        then: rubbed ? Rub : null);
+        then: rubbed ? Rub : null) with
+    {
+        // Chosen before the level is set up, as a player's is, so that the bench is readied for it.
+        Save = new() { bladeSelected = Santoku, blades = [new(Santoku, BladeData.BladeState.UNLOCKED, 0, cuts: 60, sharpenings: 0)] },
+        Settings = ["SHARPENING_ENABLED=TRUE"],
+    };
 
     private static void Rub(DialogSharpening dialog, Play game)
     {
