@@ -46,6 +46,23 @@ public class ScreensAheadTests
         }
     }
 
+    [Fact]
+    public void A_new_player_has_the_pictures_of_the_wheel_and_the_offer_readied_only_at_the_levels_that_bring_them()
+    {
+        var device = new SharpeningTests.RecordingDevice();
+        RenderDevice.Current = device;
+        try
+        {
+            using var game = Play.NewPlayer();
+            DialogBase[] later = [Pooler.Peek<DialogWheel>()!, Pooler.Peek<DialogOffer>()!];
+            Assert.All(later, screen => Assert.Contains(LevelSelectTests.Pictures(screen), picture => !device.Prepared.Contains(picture)));
+        }
+        finally
+        {
+            RenderDevice.Current = null;
+        }
+    }
+
     /// <summary>Some way in, with a free spin, three keys and a dull blade that can be sharpened.</summary>
     private static Play Start() => new Play
     {
@@ -61,7 +78,7 @@ public class ScreensAheadTests
         Settings =
         [
             "KEYS_ENABLED=TRUE", "KEYS_UI_LEVEL=0", "SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE",
-            "WHEEL_LEVEL_UNLOCK=0", "TIMED_ENABLED=TRUE", "SPECIAL_OFFER=TRUE",
+            "WHEEL_LEVEL_UNLOCK=0", "TIMED_ENABLED=TRUE", "SPECIAL_OFFER=TRUE", "SPECIAL_OFFER_UNLOCK=0",
         ],
     }.Start();
 }

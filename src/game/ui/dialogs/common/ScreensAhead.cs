@@ -19,23 +19,27 @@ public static class ScreensAhead
         }
 
         // The wheel picks its layout by filters, which are parsed when first asked.
-        if (player.Settings.WheelEnabled) player.Wheels.GetSpin();
+        if (keys.Contains(nameof(DialogWheel))) player.Wheels.GetSpin();
     }
 
-    /// <summary>The pools of the screens that these settings can bring up, with the parts they add as they open.</summary>
+    /// <summary>
+    /// The pools of the screens that can come up over this level, with the parts they add as they open. Those that a later
+    /// level brings wait for it, since what is readied stays in memory.
+    /// </summary>
     private static IEnumerable<string> KeysOf(ControllerModel player)
     {
         var settings = player.Settings;
         yield return nameof(DialogSettings);
-        if (settings.WheelEnabled) yield return nameof(DialogWheel);
-        if (settings.KeysEnabled)
+        if (settings.WheelEnabled && player.IsLevelAboveThreshold(settings.WheelLevelUnlock, settings.WheelLevelUnlockAtLevel))
+            yield return nameof(DialogWheel);
+        if (settings.KeysEnabled && player.IsLevelAboveThreshold(settings.KeysUILevel, useLastLevel: false))
         {
             yield return nameof(DialogKeys);
             yield return "KeysRewardBlade";
             yield return "KeysRewardCoins";
         }
 
-        if (settings.SharpeningEnabled)
+        if (settings.SharpeningEnabled && player.CurrentBlade.Def.EdgeSharpness is not null)
         {
             yield return nameof(DialogSharpening);
             yield return player.CurrentBlade.Def.Sander;
@@ -50,7 +54,9 @@ public static class ScreensAhead
         }
 
         if (settings.FloatingEnabled) yield return nameof(Floating);
-        if (settings.HasSpecialOffer)
+
+        // The offer follows a win, and this level's may be the one that makes the player eligible.
+        if (settings.HasSpecialOffer && player.ResLevelsCompleted.amount + 1 >= settings.SpecialOfferUnlock)
         {
             yield return nameof(DialogOffer);
             yield return "OfferKnife";
@@ -58,6 +64,6 @@ public static class ScreensAhead
             yield return "OfferCoins";
         }
 
-        yield return nameof(DialogFomoPrize);
+        if (player.HiddenBlades(BladeDef.BladeSource.FOMO).Any()) yield return nameof(DialogFomoPrize);
     }
 }
