@@ -7,13 +7,16 @@ internal static class PrizeShots
     /// <summary>A blade that can be sharpened.</summary>
     private const int Santoku = 5;
 
+    /// <summary>Levels completed by a player whom the wheel, the keys and the offer have all reached, as the level starts.</summary>
+    private const int WellIn = 12;
+
     public static IEnumerable<Shot> All =>
     [
         Reward(RewardData.Type.COINS, 250),
         Reward(RewardData.Type.BLADE, 0).Variant("blade"),
         Reward(RewardData.Type.LEVEL, 301).Variant("level"),
         new(nameof(Floating), game => game.Wait(1.5f)) { Settings = ["FLOATING_ENABLED=TRUE", "FLOATING_LEVELS=", "FLOATING_REWARD=COINS:150"] },
-        Shot.Of<DialogOffer>((dialog, _) => dialog.Init(default)),
+        Shot.Of<DialogOffer>((dialog, _) => dialog.Init(default)) with { Save = new() { levelsCompleted = WellIn } },
         Shot.Of<DialogFomoPrize>((dialog, game) => dialog.Init(Hidden(game, BladeDef.BladeSource.FOMO)), seconds: 2.5f),
         Keys(opened: 0),
         Keys(opened: 3).Variant("opened"),
@@ -46,7 +49,7 @@ internal static class PrizeShots
             foreach (var box in dialog.boxes.Take(opened)) game.Tap(box);
             if (opened > 0) game.Wait(1.5f);
         }) with
-    { Save = new() { keys = 3 }, Settings = ["KEYS_ENABLED=TRUE"] };
+    { Save = new() { keys = 3, levelsCompleted = WellIn }, Settings = ["KEYS_ENABLED=TRUE"] };
 
     /// <summary>A player whose blade has gone dull, as the level starts; rubbed, the sander has been dragged across it once.</summary>
     private static Shot Sharpening(bool rubbed) => Shot.Of<DialogSharpening>(
@@ -70,5 +73,5 @@ internal static class PrizeShots
     {
         game.Model.ResFreeWheelSpins.SetAmount(spins);
         dialog.Init();
-    }, seconds: 1.5f);
+    }, seconds: 1.5f) with { Save = new() { levelsCompleted = WellIn } };
 }
