@@ -68,10 +68,11 @@ internal static class PrizeShots
         game.Wait(1);
     }
 
-    /// <summary>A wheel of every kind of prize, for a player with that many free spins.</summary>
+    /// <summary>A wheel of every kind of prize, for a player some way in with that many free spins.</summary>
     private static Shot Wheel<T>(int spins) where T : WheelDialog => Shot.Of<T>((dialog, game) =>
     {
         game.Model.ResFreeWheelSpins.SetAmount(spins);
         dialog.Init();
-    }, seconds: 1.5f) with { Save = new() { levelsCompleted = WellIn } };
+    }, seconds: 1.5f) with
+    { Save = new() { levelsCompleted = WellIn } };
 }
