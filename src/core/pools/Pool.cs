@@ -19,7 +19,10 @@ public sealed class Pool(PoolDefinition definition, SceneObject home)
         while (queue.Count < definition.InitialInstanceCount && CreatePoolableObject() is { } item) queue.Enqueue(item);
     }
 
-    /// <summary>The oldest idle instance, or else a new one that is not queued.</summary>
+    /// <summary>
+    /// The oldest idle instance, or else a new one. That one is queued where there is room, so that a look ahead at a pool
+    /// builds its instance once and the next spawn takes it, rather than leaving one more idle node at each look.
+    /// </summary>
     internal IPoolable? Peek()
     {
         while (queue.TryPeek(out var oldest))
@@ -28,7 +31,9 @@ public sealed class Pool(PoolDefinition definition, SceneObject home)
             queue.Dequeue();
         }
 
-        return CreatePoolableObject();
+        var made = CreatePoolableObject();
+        if (made is not null && queue.Count < definition.MaxInstanceCount) queue.Enqueue(made);
+        return made;
     }
 
     internal T? Take<T>() where T : class, IPoolable

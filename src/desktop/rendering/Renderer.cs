@@ -187,6 +187,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         BindWindow(1, 1);
         scene.WarmUp(smooth?.Samples.Handle ?? 0, isWindow: true);
         canvas.WarmUp();
+        ScreenWarmUp.Run(gpu, canvas);
     }
 
     private void FinishWarmUp()

@@ -50,6 +50,16 @@ public class PoolTests : Stage
     }
 
     [Fact]
+    public void A_look_into_an_empty_pool_builds_one_instance_and_the_next_spawn_takes_it()
+    {
+        var part = Declare(PoolDefinition.Of<Poolable>(Build));
+        var seen = Pooler.Peek<Poolable>();
+        Assert.Same(seen, Pooler.Peek<Poolable>());
+        Assert.Same(seen, Spawn());
+        Assert.Equal((1, 0), (built, part.Pools.Single().IdleCount));
+    }
+
+    [Fact]
     public void A_pool_by_path_builds_nothing_early_and_with_no_room_always_builds_afresh()
     {
         Templates.Register("objects/Lemon", Build);

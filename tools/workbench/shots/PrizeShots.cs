@@ -4,13 +4,19 @@ namespace Vandrelle.Workbench;
 /// <summary>The screens that hand out prizes.</summary>
 internal static class PrizeShots
 {
+    /// <summary>A blade that can be sharpened.</summary>
+    private const int Santoku = 5;
+
+    /// <summary>Levels completed by a player whom the wheel, the keys and the offer have all reached, as the level starts.</summary>
+    private const int WellIn = 12;
+
     public static IEnumerable<Shot> All =>
     [
         Reward(RewardData.Type.COINS, 250),
         Reward(RewardData.Type.BLADE, 0).Variant("blade"),
         Reward(RewardData.Type.LEVEL, 301).Variant("level"),
         new(nameof(Floating), game => game.Wait(1.5f)) { Settings = ["FLOATING_ENABLED=TRUE", "FLOATING_LEVELS=", "FLOATING_REWARD=COINS:150"] },
-        Shot.Of<DialogOffer>((dialog, _) => dialog.Init(default)),
+        Shot.Of<DialogOffer>((dialog, _) => dialog.Init(default)) with { Save = new() { levelsCompleted = WellIn } },
         Shot.Of<DialogFomoPrize>((dialog, game) => dialog.Init(Hidden(game, BladeDef.BladeSource.FOMO)), seconds: 2.5f),
         Keys(opened: 0),
         Keys(opened: 3).Variant("opened"),
@@ -43,19 +49,17 @@ internal static class PrizeShots
             foreach (var box in dialog.boxes.Take(opened)) game.Tap(box);
             if (opened > 0) game.Wait(1.5f);
         }) with
-    { Save = new() { keys = 3 }, Settings = ["KEYS_ENABLED=TRUE"] };
+    { Save = new() { keys = 3, levelsCompleted = WellIn }, Settings = ["KEYS_ENABLED=TRUE"] };
 
-    /// <summary>The current blade, dull; rubbed, the sander has been dragged across it once.</summary>
+    /// <summary>A player whose blade has gone dull, as the level starts; rubbed, the sander has been dragged across it once.</summary>
     private static Shot Sharpening(bool rubbed) => Shot.Of<DialogSharpening>(
         (dialog, game) => dialog.Init(game.Model.CurrentBlade),
-        setUp: game =>
-        {
-            // Handing the player a blade is not the bench's cost.
-            var blade = game.Model.BladesOwned.First(blade => blade.Def.EdgeSharpness is not null);
-            (blade.State, game.Model.CurrentBlade) = (BladeData.BladeState.UNLOCKED, blade);
-            game.Step();
-        },
-        then: rubbed ? Rub : null);
+        then: rubbed ? Rub : null) with
+    {
+        // Chosen before the level is set up, as a player's is, so that the bench is readied for it.
+        Save = new() { bladeSelected = Santoku, blades = [new(Santoku, BladeData.BladeState.UNLOCKED, 0, cuts: 60, sharpenings: 0)] },
+        Settings = ["SHARPENING_ENABLED=TRUE"],
+    };
 
     private static void Rub(DialogSharpening dialog, Play game)
     {
@@ -64,10 +68,11 @@ internal static class PrizeShots
         game.Wait(1);
     }
 
-    /// <summary>A wheel of every kind of prize, for a player with that many free spins.</summary>
+    /// <summary>A wheel of every kind of prize, for a player some way in with that many free spins.</summary>
     private static Shot Wheel<T>(int spins) where T : WheelDialog => Shot.Of<T>((dialog, game) =>
     {
         game.Model.ResFreeWheelSpins.SetAmount(spins);
         dialog.Init();
-    }, seconds: 1.5f);
+    }, seconds: 1.5f) with
+    { Save = new() { levelsCompleted = WellIn } };
 }

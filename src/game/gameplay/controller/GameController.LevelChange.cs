@@ -184,8 +184,9 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// Does in the frame that builds the level what the shop, the level list and the bench would otherwise do as they open:
-    /// the pictures go up to the graphics card, and the blade is drawn as the bench shows it.
+    /// Does in the frame that builds the level what the shop, the level list, the bench and the other screens over the level
+    /// would otherwise do as they open: the pictures go up to the graphics card, the lists are built into their pools, and
+    /// the blade is drawn as the bench shows it.
     /// </summary>
     private static void PrepareDialogs()
     {
@@ -195,6 +196,8 @@ public sealed partial class GameController
         DialogBlades.PreparePictures(Player);
         DialogBlades.PrepareTiles(DialogView.DialogHolder);
         LevelSelect.PreparePictures(Player);
+        LevelSelect.PrepareTiles(DialogView.DialogHolder, Player);
+        ScreensAhead.Prepare(Player);
         if (Settings.SharpeningEnabled && Player.CurrentBlade.Def.EdgeSharpness is not null)
             DialogSharpening.PrepareBlade(DialogView.DialogHolder, Player.CurrentBlade);
     }

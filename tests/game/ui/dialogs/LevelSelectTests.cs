@@ -54,16 +54,35 @@ public class LevelSelectTests
         {
             RenderDevice.Current = null;
         }
-
-        // On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows
-        // at a time as new texts need them.
-        static List<Texture> Pictures(DialogBase dialog) =>
-        [
-            .. dialog.SceneObject.GetAllBelow<Graphic>(includeInactive: true)
-                .SelectMany(graphic => Enumerable.Range(0, graphic.Mesh.QuadCount).Select(graphic.Mesh.TextureOf).Append(graphic.MainTexture))
-                .OfType<Texture>().Where(texture => texture is not RenderTexture && texture.Name != "Glyphs"),
-        ];
     }
+
+    [Theory]
+    [InlineData("UI_LEVELS_PLAY_BUTTON=FALSE", new[] { nameof(DialogLevels), "DialogGroup16", nameof(DialogLevelItem), nameof(DialogLevelItemMystery) })]
+    [InlineData("UI_LEVELS_PLAY_BUTTON=TRUE", new[] { nameof(DialogLevelsPlay), nameof(DialogLevelsPage), "DialogLevelsPlayItem", "DialogLevelsPlayItemMystery" })]
+    public void The_first_opening_takes_the_list_its_pages_and_its_cells_from_the_pools(string settings, string[] keys)
+    {
+        using var game = Start(levels: 20, [2, 5], settings: [settings]);
+        var idle = keys.Select(IdleCount).ToList();
+        var list = Open(game);
+
+        // Nothing was made from a template as the list opened, and what was built ahead is all back once it closes.
+        Assert.Equal([1, list.Items.Count, 20, 2], keys.Zip(idle, (key, before) => before - IdleCount(key)));
+        game.Tap("ButtonClose").UntilNoDialogs();
+        Assert.Equal(idle, keys.Select(IdleCount));
+
+        static int IdleCount(string key) => Pooler.Parts.SelectMany(part => part.Pools).Single(pool => pool.Key == key).IdleCount;
+    }
+
+    /// <summary>
+    /// On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows
+    /// at a time as new texts need them.
+    /// </summary>
+    internal static List<Texture> Pictures(DialogBase dialog) =>
+    [
+        .. dialog.SceneObject.GetAllBelow<Graphic>(includeInactive: true)
+            .SelectMany(graphic => Enumerable.Range(0, graphic.Mesh.QuadCount).Select(graphic.Mesh.TextureOf).Append(graphic.MainTexture))
+            .OfType<Texture>().Where(texture => texture is not RenderTexture && texture.Name != "Glyphs"),
+    ];
 
     [Fact]
     public void A_video_unlocks_a_mystery_object_for_good_even_after_one_was_forfeited()

@@ -1,7 +1,7 @@
 namespace Vandrelle.Game.UI;
 
 /// <summary>A grid of closed boxes, of which each of the player's keys opens one. A video buys more keys.</summary>
-public sealed partial class DialogKeys() : InterstitialDialog(ZRWInterLocations.KeysCollect)
+public sealed partial class DialogKeys() : InterstitialDialog(ZRWInterLocations.KeysCollect), IShowsMorePictures
 {
     private const int KeysAnnounced = 3;
     private const float PopSeconds = 0.5f;
@@ -16,6 +16,9 @@ public sealed partial class DialogKeys() : InterstitialDialog(ZRWInterLocations.
     public required IReadOnlyList<Image> keys { get; init; }
     public required Sprite? keyOn { get; init; }
     public required Label keysText { get; init; }
+
+    /// <summary>The key that fills a slot once the player holds it.</summary>
+    public IEnumerable<Texture> MorePictures => keyOn is null ? [] : [keyOn.Texture];
 
     /// <summary>The keys left to use. The player's own are spent the moment the dialog is open.</summary>
     public int totalKeys { get; private set; }

@@ -28,15 +28,30 @@ public abstract class LevelSelect : PagedDialog<DialogLevelItemBase>
         foreach (var path in levels.Concat(mysteries)) PicturesAhead.Prepare(device, Pictures.Load(path));
     }
 
+    /// <summary>
+    /// Builds the list that the display opens once out of sight and hands it back to its pools, so that its first opening
+    /// takes its pages and cells ready rather than making them from their templates.
+    /// </summary>
+    public static void PrepareTiles(UiRect holder, ControllerModel player)
+    {
+        // Spawned without being stacked, and put back within this frame: nobody sees it.
+        LevelSelect? list = player.Settings.UILevelsPlayEnabled ? Pooler.Spawn<DialogLevelsPlay>(holder) : Pooler.Spawn<DialogLevels>(holder);
+        if (list is null) return;
+        list.BuildList();
+        list.Destroy();
+    }
+
     /// <param name="reloadOnClose">Leaving without a choice loads the player's level, since the one behind has ended.</param>
     public virtual void Init(bool reloadOnClose)
     {
         this.reloadOnClose = reloadOnClose;
         GameController.UI.Coins.SetOnTop = false;
-        Build(TitleKey, "more_objects", LevelEntry.ListOf(Player), SpawnCell);
+        BuildList();
         currentItemPage = Items.Index().FirstOrDefault(page => page.Item.Any(cell => cell is DialogLevelItem { IsCurrent: true })).Index;
         Init();
     }
+
+    private void BuildList() => Build(TitleKey, "more_objects", LevelEntry.ListOf(Player), SpawnCell);
 
     public void CutObject(int level)
     {

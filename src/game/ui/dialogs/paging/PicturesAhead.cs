@@ -15,8 +15,8 @@ internal static class PicturesAhead
     }
 
     /// <summary>
-    /// Every picture on the pooled templates of these keys, those of their parts that are hidden for now too, and those that
-    /// a part draws besides its own.
+    /// Every picture on the pooled templates of these keys, those of their parts that are hidden for now too, those that
+    /// a part draws besides its own, and those of their particles.
     /// </summary>
     public static void PrepareTemplates(IRenderDevice device, ReadOnlySpan<string> poolKeys)
     {
@@ -24,10 +24,18 @@ internal static class PicturesAhead
         foreach (var key in poolKeys)
         {
             if (Pooler.Peek<IPoolable>(key)?.SceneObject is not { } template) continue;
-            foreach (var graphic in template.GetAllBelow<Graphic>(includeInactive: true)) AddPictures(graphic, pictures);
+            AddPicturesBelow(template, pictures);
         }
 
         foreach (var picture in pictures) device.Prepare(picture);
+    }
+
+    /// <summary>Those of the node's graphics, hidden ones too, and of its particles.</summary>
+    public static void AddPicturesBelow(SceneObject node, HashSet<Texture> into)
+    {
+        foreach (var graphic in node.GetAllBelow<Graphic>(includeInactive: true)) AddPictures(graphic, into);
+        foreach (var emitter in node.GetAllBelow<ParticleEmitter>(includeInactive: true))
+            if (emitter.Sprite is { } sprite) into.Add(sprite.Texture);
     }
 
     public static void AddPictures(Graphic graphic, HashSet<Texture> into)

@@ -3,7 +3,7 @@ using static Vandrelle.Game.Data.WheelsReward;
 namespace Vandrelle.Game.UI;
 
 /// <summary>What the prize wheel's dialogs share: a spin, its prize, and a fresh wheel after it.</summary>
-public abstract class WheelDialog : DialogBase
+public abstract class WheelDialog : DialogBase, IShowsMorePictures
 {
     private const float SecondsToNextWheel = 2;
 
@@ -17,6 +17,8 @@ public abstract class WheelDialog : DialogBase
 
     /// <summary>From the start of a spin until the next wheel stands.</summary>
     public bool spinning { get; private set; }
+
+    public IEnumerable<Texture> MorePictures => wheel.ContentPictures;
 
     protected static ControllerModel Player => Controller.Model;
     protected static Translations Texts => Player.Translations;

@@ -7,6 +7,7 @@ public abstract partial class WheelView : Component
 {
     private readonly List<SceneObject> items = [];
     private SceneObject? sectionWin;
+    private List<Texture>? contentPictures;
 
     public required Func<SceneObject> ProtoContentCoins { get; init; }
     public required Func<SceneObject> ProtoContentBlade { get; init; }
@@ -49,6 +50,9 @@ public abstract partial class WheelView : Component
         }
     }
 
+    /// <summary>What the sections can show, made once from one of each kind of content.</summary>
+    public IReadOnlyList<Texture> ContentPictures => contentPictures ??= CollectContentPictures();
+
     /// <summary>The node that shows a content's picture.</summary>
     protected abstract SceneObject? IconOf(SceneObject content);
 
@@ -60,6 +64,19 @@ public abstract partial class WheelView : Component
 
     /// <summary>Without one, a jackpot's slot stays empty.</summary>
     protected virtual SceneObject? MakeJackpot() => null;
+
+    private List<Texture> CollectContentPictures()
+    {
+        var pictures = new HashSet<Texture>();
+        SceneObject?[] contents = [ProtoContentCoins(), ProtoContentBlade(), ProtoContentWheel(), MakeJackpot()];
+        foreach (var content in contents.OfType<SceneObject>())
+        {
+            PicturesAhead.AddPicturesBelow(content, pictures);
+            content.Destroy();
+        }
+
+        return [.. pictures];
+    }
 
     private (SceneObject Content, WheelsReward Prize)? Fill(WheelsReward cell, List<BladeData> candidates) => cell.Type switch
     {
