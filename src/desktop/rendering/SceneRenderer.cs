@@ -26,10 +26,12 @@ internal sealed class SceneRenderer
         lighting = new Lighting(view, Light.Current, camera.Sky, shadows.WorldToShadow);
     }
 
-    public void Draw(Material? sky)
+    /// <param name="kept">Stands in for the sky, which is then not painted again.</param>
+    public void Draw(Material? sky, KeptSky? kept = null)
     {
         foreach (ref readonly var item in queue.Opaque) surfaces.Draw(item, lighting);
-        if (sky is not null) DrawSky(sky);
+        if (kept is not null) kept.Draw();
+        else if (sky is not null) DrawSky(sky);
         foreach (ref readonly var item in queue.Blended)
         {
             if (item.Shader == Shader.Surface) surfaces.Draw(item, lighting);
