@@ -5,13 +5,15 @@ internal sealed class Renderer : IRenderDevice, IDisposable
 {
     private const uint Samples = 4;
 
+    /// <summary>The sky beside the screen is a little darker, so that it reads as a frame.</summary>
+    private const float MarginBrightness = 0.94f;
+
     private static readonly Color emptyWindow = Color.Hex(0xFFF1DC);
 
     private readonly GameWindow window;
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
-    private readonly KeptSky sky;
     private readonly bool multisamples;
     private (FrameBuffer Samples, FrameBuffer Resolved)? smooth;
 
@@ -29,7 +31,6 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     {
         (this.window, gpu) = (window, new Gpu(window.FindGlFunction));
         (scene, canvas) = (new SceneRenderer(gpu), new CanvasRenderer(gpu));
-        sky = new KeptSky(gpu, scene);
         multisamples = alwaysSmooth || !gpu.IsSoftware;
         RenderDevice.Current = this;
 
@@ -145,7 +146,6 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         FinishWarmUp();
         RenderDevice.Current = null;
         backdrop?.Dispose();
-        sky.Dispose();
         gpu.Dispose();
     }
 
@@ -156,14 +156,14 @@ internal sealed class Renderer : IRenderDevice, IDisposable
 
         var camera = Camera.Main;
         if (camera is not null) scene.Prepare(camera);
-        if (camera?.Sky is { } painted) sky.Update(painted);
         BindWindow(width, height);
 
-        // Where there is a sky it covers every pixel that no surface does, the margins too.
+        // A sky covers every pixel that no surface does, so there are only depths to clear.
         if (camera?.Sky is null) gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
         else gpu.ClearDepthAndStencil();
+        if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
         gpu.SetViewport(Screen.Area);
-        if (camera is not null) scene.Draw(camera.Sky, camera.Sky is null ? null : sky);
+        if (camera is not null) scene.Draw(camera.Sky);
 
         // A picture cannot be copied back into samples; a card that multisamples draws the scene quickly anyway.
         if (multisamples || !keeps) return;
@@ -189,7 +189,6 @@ internal sealed class Renderer : IRenderDevice, IDisposable
 
         BindWindow(1, 1);
         scene.WarmUp(smooth?.Samples.Handle ?? 0, isWindow: true);
-        sky.WarmUp();
         canvas.WarmUp();
     }
 
@@ -211,5 +210,17 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         }
 
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth?.Samples.Handle ?? 0);
+    }
+
+    private void DrawMargins(Material sky)
+    {
+        var (size, area) = (Screen.WindowSize, Screen.Area);
+        var isWide = area.Width < size.X;
+        gpu.SetViewport(new Rect(Vector2.Zero, size));
+        gpu.Clip(Rect.Between(Vector2.Zero, isWide ? size with { X = area.Min.X } : size with { Y = area.Min.Y }));
+        scene.DrawSky(sky, MarginBrightness);
+        gpu.Clip(Rect.Between(isWide ? new(area.Max.X, 0) : new(0, area.Max.Y), size));
+        scene.DrawSky(sky, MarginBrightness);
+        gpu.Clip(null);
     }
 }

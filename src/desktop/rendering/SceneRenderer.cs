@@ -26,12 +26,10 @@ internal sealed class SceneRenderer
         lighting = new Lighting(view, Light.Current, camera.Sky, shadows.WorldToShadow);
     }
 
-    /// <param name="kept">Stands in for the sky, which is then not painted again.</param>
-    public void Draw(Material? sky, KeptSky? kept = null)
+    public void Draw(Material? sky)
     {
         foreach (ref readonly var item in queue.Opaque) surfaces.Draw(item, lighting);
-        if (kept is not null) kept.Draw();
-        else if (sky is not null) DrawSky(sky);
+        if (sky is not null) DrawSky(sky);
         foreach (ref readonly var item in queue.Blended)
         {
             if (item.Shader == Shader.Surface) surfaces.Draw(item, lighting);
