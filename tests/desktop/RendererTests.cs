@@ -224,6 +224,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(blue, At(drawn, new(-1.5f, 0)));
     }
 
+    [DisplayFact]
+    public void TheSkyFillsWhatNoSurfaceCoversAndTakesOnEveryChangeOfItsColours()
+    {
+        var sky = new Material(Shader.Sky);
+        camera.Sky = sky;
+        Put(Sheet(new(-3, -3, 3, 6)), Paint(red));
+
+        Color[] greens = [new(0, 0.6f, 0), new(0, 0.3f, 0)];
+        foreach (var green in greens)
+        {
+            sky.Set("_Color1", green).Set("_Color2", green);
+            host.Step();
+            var picture = viewer.Capture();
+            Assert.True(At(picture, new(-1.5f, 0)) is { R: > 0.9f, G: < 0.1f }, "the sheet covers the sky");
+            Assert.Equal(green.G, At(picture, new(2.9f, 3.9f)).G, 0.03f);
+        }
+    }
+
     /// <summary>A red sheet left of the centre, and a box of the canvas at the centre with a black bar across it.</summary>
     private (SceneObject Sheet, UiRect Box) SheetUnderABox()
     {

@@ -157,7 +157,10 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         var camera = Camera.Main;
         if (camera is not null) scene.Prepare(camera);
         BindWindow(width, height);
-        gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
+
+        // A sky covers every pixel that no surface does, so there are only depths to clear.
+        if (camera?.Sky is null) gpu.Clear(camera?.Background.WithAlpha(1) ?? emptyWindow);
+        else gpu.ClearDepthAndStencil();
         if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
         gpu.SetViewport(Screen.Area);
         if (camera is not null) scene.Draw(camera.Sky);
