@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Vandrelle.Slicing.Tessellation;
 
@@ -55,16 +56,32 @@ public class CapTests
     public void AnyContoursAreCoveredOnceWhereTheEvenOddRuleSaysInside(int places)
     {
         var point = Gen.Select(Gen.Int[0, places], Gen.Int[0, places], (x, y) => new Vector2(x, y) / places);
-        point.Array[3, 9].Array[1, 4].Sample(contours =>
-        {
-            var triangles = Fill(contours);
-            Assert.All(triangles, t => Assert.True(Vector2.Cross(t[1] - t[0], t[2] - t[0]) > -1e-6));
+        point.Array[3, 9].Array[1, 4].Sample(AssertCoveredOnce, iter: 300, threads: 1);
+    }
 
-            // A probe may fall within rounding of an edge, so one in the whole net may disagree.
-            var probes = Enumerable.Range(0, 400).Select(i => new Vector2(i % 20 + 0.3183f, i / 20 + 0.5772f) / 20);
-            int wrong = probes.Count(p => contours.Count(c => Encloses(c, p)) % 2 != triangles.Count(t => Encloses(t, p)));
-            Assert.InRange(wrong, 0, 1);
-        }, iter: 300, threads: 1);
+    [Theory]
+    [InlineData("0 0, 1 0, 1 1, 0 1 | 1 0.5, 1 0.5")] // An outline drawn to one place, on a side of another.
+    [InlineData("0 0, 1 0, 1 1, 0 1 | 0.5 0.5, 1 0.5 | 0.25 0.25, 0.25 0.75, 0.75 0.75, 0.75 0.25")] // One whose sides cancel.
+    [InlineData("0.75 1, 0.75 1, 0.75 1 | 0.5 0.25, 0.5 0.25, 0.75 0.25, 0.5 0.5, 0 1"
+        + " | 0.5 0.75, 1 1, 0.5 1, 0 0, 1 0.75, 0.5 0.75, 0.5 0.75, 0.5 0.25, 0.25 0.25")]
+    public void OutlinesThatBorderNothingWhereTheyLieOnAnotherLeaveItCoveredOnce(string outlines) =>
+        AssertCoveredOnce([.. outlines.Split('|').Select(contour => contour.Split(',').Select(ParsePoint).ToArray())]);
+
+    private static Vector2 ParsePoint(string point)
+    {
+        var xy = point.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray();
+        return new(xy[0], xy[1]);
+    }
+
+    private static void AssertCoveredOnce(Vector2[][] contours)
+    {
+        var triangles = Fill(contours);
+        Assert.All(triangles, t => Assert.True(Vector2.Cross(t[1] - t[0], t[2] - t[0]) > -1e-6));
+
+        // A probe may fall within rounding of an edge, so one in the whole net may disagree.
+        var probes = Enumerable.Range(0, 400).Select(i => new Vector2(i % 20 + 0.3183f, i / 20 + 0.5772f) / 20);
+        int wrong = probes.Count(p => contours.Count(c => Encloses(c, p)) % 2 != triangles.Count(t => Encloses(t, p)));
+        Assert.InRange(wrong, 0, 1);
     }
 
     private static List<Vector2[]> Fill(Vector2[][] contours)

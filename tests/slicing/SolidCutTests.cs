@@ -57,8 +57,10 @@ public sealed class SolidCutTests : IDisposable
         AssertCutRight(solid, new SlicePlane(new Vector3(offset) + Vector3.UnitZ * 0.01f * scale, Vector3.UnitZ));
     }
 
-    [Fact]
-    public void AnySolidIsCutRightByAnyPlane()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("30op_42dL6m1")] // Voxels whose outlines touch at corners, chained against the cap along whole sides.
+    public void AnySolidIsCutRightByAnyPlane(string? seed)
     {
         var cases = Gen.Select(Solid, Gen.Int[0, 4], Gen.Float[0, 1], Direction, Gen.Bool, Gen.Int[0, 5]);
         cases.Sample((solid, kind, pick, direction, welded, needles) =>
@@ -69,7 +71,7 @@ public sealed class SolidCutTests : IDisposable
             var needled = solid.WithNeedles(needles * 7);
             if (!needled.Chunk(3).Any(face => face.All(corner => plane.SideOf(corner) == SideOfPlane.ON))) solid = needled;
             AssertCutRight(solid, plane, welded);
-        }, iter: 300, threads: 1);
+        }, seed: seed, iter: seed is null ? 300 : 1, threads: 1);
     }
 
     [Fact]

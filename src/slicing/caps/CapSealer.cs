@@ -110,13 +110,20 @@ internal sealed class CapSealer
             votes += Math.Sign(Net(from, to)) * (double)Vector3.Distance(points[from].pos, points[to].pos);
         }
 
-        bool forward = votes >= 0;
+        // Where outlines touch at a corner they may be chained either way round it, so a lobe can run against the cap
+        // along whole sides. A side longer than a fold is narrow is taken as the cap runs it, and the gaps beside it so too.
+        bool forward = votes >= 0, here = forward;
         for (int i = first; i < lobe.Count; i++)
         {
             var (from, to) = lobe[i];
             if (from == to) continue;
-            if (Math.Sign(Net(from, to)) == (forward ? 1 : -1)) Count(from, to, forward ? -1 : 1);
-            else unmatched.Add((from, to, forward));
+            int runs = Math.Sign(Net(from, to));
+            if (runs != 0 && (runs > 0 == forward || Vector3.Distance(points[from].pos, points[to].pos) > WidestGap))
+            {
+                here = runs > 0;
+                Count(from, to, -runs);
+            }
+            else unmatched.Add((from, to, here));
         }
     }
 

@@ -9,6 +9,7 @@ internal sealed class PlanarGraph
     private readonly List<long> keys = [];
     private readonly List<int> order = [];
     private readonly List<int> nodeOfPoint = [];
+    private readonly List<int> renumbered = [];
 
     /// <summary>Each distinct position, with the number of a point that lies there.</summary>
     public List<(GridPoint Position, int Point)> Nodes { get; } = [];
@@ -22,6 +23,7 @@ internal sealed class PlanarGraph
         MergePoints(points);
         SortSegments(segments);
         CancelDoubledSegments();
+        DropLoneNodes();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -72,5 +74,34 @@ internal sealed class PlanarGraph
             if (Links.Count > 0 && Links[^1] == link) Links.RemoveAt(Links.Count - 1);
             else Links.Add(link);
         }
+    }
+
+    /// <summary>
+    /// A node that no link reaches borders nothing, yet it would stand in the sweep's way where it lies on a link: an outline
+    /// whose points all fell together, or whose sides all cancelled, is left out.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DropLoneNodes()
+    {
+        CollectionsMarshal.SetCount(renumbered, Nodes.Count);
+        var numbers = CollectionsMarshal.AsSpan(renumbered);
+        numbers.Fill(-1);
+        foreach (var (low, high) in Links)
+            numbers[low] = numbers[high] = 0;
+        if (!numbers.Contains(-1)) return;
+
+        int kept = 0;
+        for (int node = 0; node < Nodes.Count; node++)
+        {
+            if (numbers[node] < 0) continue;
+            numbers[node] = kept;
+            Nodes[kept++] = Nodes[node];
+        }
+        Nodes.RemoveRange(kept, Nodes.Count - kept);
+
+        // Numbers keep their order, so the links stay sorted.
+        var links = CollectionsMarshal.AsSpan(Links);
+        for (int i = 0; i < links.Length; i++)
+            links[i] = (numbers[links[i].Low], numbers[links[i].High]);
     }
 }
