@@ -21,7 +21,7 @@ internal static partial class SystemHeap
             _ = mallopt(MmapThreshold, 128 * 1024);
             _ = mallopt(TrimThreshold, 128 * 1024);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception other) when (other is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library other than glibc keeps its own ways.
         }
