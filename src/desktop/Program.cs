@@ -3,6 +3,7 @@ using Vandrelle.Desktop;
 
 try
 {
+    SystemHeap.GiveBackLargeBlocks();
     using var folder = new PlayerFolder(PlayerFolder.DefaultLocation);
     Pictures.WarmUp().Forget();
     Precompiler.WarmUp(typeof(GameWindow).Assembly).Forget();

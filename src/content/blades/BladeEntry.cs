@@ -32,7 +32,6 @@ public sealed record BladeEntry(Func<Model> Recipe, [CallerArgumentExpression(na
     public SceneObject Template()
     {
         var model = Model.ToNode();
-        foreach (var piece in Model.Pieces) piece.Skin.MainTexture?.Preload();
         var body = new SceneObject("body") { LocalPosition = -Pivot }.Holding(model);
         Fit?.Invoke(body);
 

@@ -8,13 +8,11 @@ public static class TextureScale
     public static Texture Scaled(Texture source, int width, int height, FilterMode mode = FilterMode.Bilinear)
     {
         var picture = source is RenderTexture target ? target.ReadBack() : source;
-        var scaled = Texture.Paint(width, height, uv => mode == FilterMode.Point
+        // Painted at once and kept, since the source may change and the caller may write into the result.
+        var pixels = Texture.Painted(width, height, uv => mode == FilterMode.Point
             ? picture.GetPixel((int)(uv.X * picture.Width), (int)(uv.Y * picture.Height))
             : picture.Sample(uv));
-
-        // Painting is put off until the pixels are asked for, and by then the source may have changed.
-        _ = scaled.Pixels;
-        return scaled;
+        return new Texture(width, height, () => pixels);
     }
 
     /// <summary>A texture's size is fixed, so the caller's reference is pointed at the scaled one.</summary>

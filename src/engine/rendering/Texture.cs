@@ -8,6 +8,7 @@ public class Texture : GpuResource
 {
     private readonly Func<Color32[]>? make;
     private readonly PixelWriter? draw;
+    private readonly bool isRepainted;
     private readonly Lock making = new();
     private Color32[]? pixels;
     private bool isHandedOver;
@@ -25,6 +26,9 @@ public class Texture : GpuResource
     /// </summary>
     public Texture(int width, int height, PixelWriter draw) => (Width, Height, this.draw) = (width, height, draw);
 
+    private Texture(int width, int height, Func<Color32[]> make, bool isRepainted) : this(width, height, make) =>
+        this.isRepainted = isRepainted;
+
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
     public int Width { get; }
@@ -33,12 +37,20 @@ public class Texture : GpuResource
     public bool HasMipmaps { get; init; } = true;
 
     /// <summary>False for a picture that is drawn again when need be, whose pixels only the renderer keeps.</summary>
-    public bool KeepsPixels => draw is null;
+    public bool KeepsPixels => draw is null && !isRepainted;
 
     public Span<Color32> Pixels => pixels ?? Make();
 
-    /// <summary>A picture whose colour at each texture coordinate is given by a function, which must be thread-safe.</summary>
-    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
+    /// <summary>
+    /// A picture whose colour at each texture coordinate is given by a function, which must be thread-safe and give the same
+    /// colours each time: like a picture read from a file, it is painted again when its pixels are next needed after the
+    /// renderer took its copy. Pixels written into it are lost then; a picture to write into is made from its pixels.
+    /// </summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, () => Painted(width, height, colorAt), isRepainted: true) { Repeats = repeats };
+
+    /// <summary>The pixels of <see cref="Paint"/>, made once, for a picture that keeps them.</summary>
+    public static Color32[] Painted(int width, int height, Func<Vector2, Color> colorAt)
     {
         var painted = new Color32[width * height];
         Parallel.For(0, height, y =>
@@ -46,13 +58,12 @@ public class Texture : GpuResource
             for (var x = 0; x < width; x++) painted[y * width + x] = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
         });
         return painted;
-    })
-    { Repeats = repeats };
+    }
 
     /// <summary>Starts making the pixels on another thread, so that the frame that first shows them need not.</summary>
     public void Preload()
     {
-        if (pixels is null) Task.Run(MakeAhead);
+        if (pixels is null && !isHandedOver) Task.Run(MakeAhead);
     }
 
     /// <summary>Makes the pixels on this thread, unless they are made or the renderer already has its copy.</summary>
@@ -76,10 +87,16 @@ public class Texture : GpuResource
         lock (making)
         {
             isHandedOver = true;
-            if (pixels is null && (first, end) == (0, Height)) draw!(into[..(Width * Height)]);
+            if (pixels is null && draw is not null && (first, end) == (0, Height)) draw(into[..(Width * Height)]);
             else (pixels ?? Made()).AsSpan(first * Width, (end - first) * Width).CopyTo(into);
             pixels = null;
         }
+    }
+
+    /// <summary>For the renderer: its copy is gone, so a picture drawn again may be made ahead once more.</summary>
+    public void CopyFreed()
+    {
+        lock (making) isHandedOver = false;
     }
 
     public override void MarkChanged() => MarkRowsChanged(0, Height);

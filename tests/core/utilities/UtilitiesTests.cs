@@ -123,4 +123,13 @@ public class UtilitiesTests : Stage
         var source = new Texture(2, 1, () => [Color.Black, Color.White]);
         Assert.Equal(reds, TextureScale.Scaled(source, 4, 1, mode).Pixels.ToArray().Select(pixel => pixel.R));
     }
+
+    [Fact]
+    public void A_scaled_texture_keeps_what_is_written_into_it_once_the_renderer_has_a_copy()
+    {
+        var scaled = TextureScale.Scaled(new Texture(2, 1, () => [Color.Black, Color.White]), 4, 1);
+        scaled.Pixels[0] = new Color32(9, 9, 9);
+        scaled.CopyRows(0, 1, new Color32[4]);
+        Assert.Equal(new Color32(9, 9, 9), scaled.Pixels[0]);
+    }
 }

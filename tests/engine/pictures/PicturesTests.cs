@@ -66,6 +66,33 @@ public sealed class PicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_painted_picture_leaves_its_pixels_to_the_card_and_is_painted_ahead_again_once_the_card_lets_go()
+    {
+        var paintings = 0;
+        var picture = Texture.Paint(2, 1, uv =>
+        {
+            Interlocked.Increment(ref paintings);
+            return uv.X < 0.5f ? Color.Black : Color.White;
+        });
+        var card = new Color32[2];
+
+        picture.MakeAhead();
+        picture.CopyRows(0, 1, card);
+        picture.MakeAhead();
+        Assert.Equal((2, 0, 255), (paintings, card[0].R, card[1].R));
+
+        // Reading it paints it again on this thread, and the next copy takes those pixels.
+        Assert.Equal(Color.White, picture.GetPixel(1, 0));
+        picture.CopyRows(0, 1, card);
+        Assert.Equal(4, paintings);
+
+        picture.CopyFreed();
+        picture.MakeAhead();
+        picture.CopyRows(0, 1, card);
+        Assert.Equal((6, 255), (paintings, card[1].R));
+    }
+
+    [Fact]
     public void A_painted_texture_that_cannot_be_drawn_is_empty_and_named()
     {
         Assert.Equal(0, VectorPicture.ToTexture("<svg", 4, 4, name: "Kiwi").GetPixel(1, 1).A);

@@ -10,6 +10,10 @@ public static class ModelCache
 
     static ModelCache() => App.OnShutdown(recent.Clear);
 
+    /// <summary>
+    /// The model, with its pictures being painted ahead on another thread should the renderer hold no copy of them: painted
+    /// pictures keep no pixels once on the card, and the card lets go of those long unused.
+    /// </summary>
     /// <param name="recipe">A static method, or a lambda that captures nothing: it is its own key.</param>
     public static Model Get(Func<Model> recipe)
     {
@@ -17,6 +21,12 @@ public static class ModelCache
         recent.RemoveAll(entry => entry.Recipe == recipe);
         recent.Add((recipe, model));
         if (recent.Count > Capacity) recent.RemoveAt(0);
+        foreach (var piece in model.Pieces)
+        {
+            piece.Skin.MainTexture?.Preload();
+            piece.Inside?.MainTexture?.Preload();
+        }
+
         return model;
     }
 }

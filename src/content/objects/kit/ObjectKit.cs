@@ -19,7 +19,6 @@ public static class ObjectKit
     {
         cutting ??= new();
         var model = ModelCache.Get(recipe);
-        foreach (var piece in model.Pieces) piece.Skin.MainTexture?.Preload();
         var node = new SceneObject("object") { LocalPosition = new(-cutting.Behind, 0, 0) }.Holding(model.ToNode().As(out var holder));
         return node.With(new ObjectSlice
         {

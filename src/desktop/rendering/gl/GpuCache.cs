@@ -183,6 +183,7 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
     {
         var (source, copy) = entries[index];
         if (source.TryGetTarget(out var resource)) resource.Uploaded = null;
+        (resource as Texture)?.CopyFreed();
         copy.Dispose();
         entries.RemoveAt(index);
     }
