@@ -188,6 +188,9 @@ public static class Precompiler
     {
         try
         {
+            // A method that implements an interface is passed over by the preparing until something has asked for its
+            // address, and then compiled on the frame that first calls it: every routine's MoveNext, for one.
+            method.MethodHandle.GetFunctionPointer();
             if (IsInstantiated(method)) RuntimeHelpers.PrepareMethod(method.MethodHandle, InstantiationOf(method));
             else RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

@@ -29,6 +29,20 @@ public sealed class PrecompilerTests
         Assert.InRange(after - before, 0, 1);
     }
 
+    [Fact]
+    public async Task Warming_up_compiles_what_implements_an_interface()
+    {
+        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var taken = Steps.Take(3);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        // Cold, a routine compiles its getting of the enumerator, its moving on, its current step and its disposing.
+        Assert.Equal(3, taken);
+        Assert.InRange(after - before, 0, 1);
+    }
+
     internal readonly record struct Mark(int Number);
 
     internal static class Marks
@@ -38,6 +52,21 @@ public sealed class PrecompilerTests
             var marks = new List<Mark>();
             for (var i = 0; i < count; i++) marks.Add(new(i));
             return marks.Count;
+        }
+    }
+
+    internal static class Steps
+    {
+        public static int Take(int count)
+        {
+            var taken = 0;
+            foreach (var step in Counting(count)) taken += step;
+            return taken;
+        }
+
+        private static IEnumerable<int> Counting(int count)
+        {
+            for (var i = 0; i < count; i++) yield return 1;
         }
     }
 
