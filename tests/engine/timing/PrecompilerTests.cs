@@ -43,7 +43,45 @@ public sealed class PrecompilerTests
         Assert.InRange(after - before, 0, 1);
     }
 
+    [Fact]
+    public async Task Warming_up_compiles_its_own_generic_types_whole_for_values_and_references()
+    {
+        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Held[] held = [Holders.Of(new Mark(2)), Holders.Of("three")];
+        var named = held.Sum(one => one.Number() + one.Name().Length);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        // Cold, each holder compiles what is called through the base class, and the one of text its constructor too.
+        Assert.Equal(2 + 4 + 5 + 4, named);
+        Assert.InRange(after - before, 0, 1);
+    }
+
     internal readonly record struct Mark(int Number);
+
+    internal abstract class Held
+    {
+        public abstract int Number();
+
+        public abstract string Name();
+    }
+
+    internal sealed class Holder<T>(T value, int number, string name) : Held
+    {
+        public T Value => value;
+
+        public override int Number() => number;
+
+        public override string Name() => name;
+    }
+
+    internal static class Holders
+    {
+        public static Held Of(Mark mark) => new Holder<Mark>(mark, mark.Number, "mark");
+
+        public static Held Of(string text) => new Holder<string>(text, text.Length, "text");
+    }
 
     internal static class Marks
     {
