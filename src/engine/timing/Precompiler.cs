@@ -31,7 +31,9 @@ public static class Precompiler
     /// </summary>
     public static Task WarmUp(Assembly root) => warmingUp ??= Task.Factory.StartNew(() =>
     {
-        List<MethodBase> methods = [.. ProductOf(root).Prepend(Simulation.Library).SelectMany(MethodsOf)];
+        List<Assembly> assemblies = [.. ProductOf(root).Prepend(Simulation.Library)];
+        var compiledHere = assemblies.Where(assembly => !IsCompiledAhead(assembly)).ToHashSet();
+        List<MethodBase> methods = [.. assemblies.SelectMany(assembly => MethodsOf(assembly, compiledHere))];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
         Parallel.Invoke(
             Simulation.Rehearse,
@@ -42,36 +44,57 @@ public static class Precompiler
     /// Each method of the assembly, unless it was compiled when it was published, followed by the generic code that it
     /// calls for its own type arguments, which publishing leaves to run time.
     /// </summary>
-    private static IEnumerable<MethodBase> MethodsOf(Assembly assembly)
+    private static IEnumerable<MethodBase> MethodsOf(Assembly assembly, HashSet<Assembly> compiledHere)
     {
-        var (instantiated, isPublished) = (new HashSet<MethodBase>(), IsCompiledAhead(assembly));
+        var (found, whole, isPublished) = (new HashSet<MethodBase>(), new HashSet<Type>(), !compiledHere.Contains(assembly));
         foreach (var type in TypesOf(assembly))
         {
             if (type.ContainsGenericParameters) continue;
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            foreach (var method in MembersOf(type))
             {
                 if (!IsCompilable(method)) continue;
                 if (!isPublished) yield return method;
-                foreach (var called in Instantiations(method, instantiated)) yield return called;
+                foreach (var called in CalledBy(method))
+                {
+                    var needed = IsInstantiated(called) && compiledHere.Contains(called.Module.Assembly)
+                        ? Whole(called, found, whole)
+                        : Instantiations(called, found);
+                    foreach (var compiled in needed) yield return compiled;
+                }
             }
         }
     }
 
+    private static IEnumerable<MethodBase> MembersOf(Type type) =>
+        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared));
+
     /// <summary>
-    /// The generic methods instantiated for values that the method calls, with those that they call in turn on their
-    /// own type, such as a list's growing behind its adding. Compiling the assemblies' own methods leaves them out.
+    /// Generic code of an assembly that is compiled here, for any type argument: a type whole, since the runtime and the
+    /// libraries call much of it through an interface or a base class, which no call in the assemblies shows.
     /// </summary>
-    private static IEnumerable<MethodBase> Instantiations(MethodBase method, HashSet<MethodBase> found, Type? on = null, int depth = 0)
+    private static IEnumerable<MethodBase> Whole(MethodBase called, HashSet<MethodBase> found, HashSet<Type> whole)
+    {
+        if (called.IsConstructedGenericMethod && IsCompilable(called) && found.Add(called)) yield return called;
+        if (called.DeclaringType is not { IsConstructedGenericType: true } type || !whole.Add(type)) yield break;
+        foreach (var member in MembersOf(type))
+            if (IsCompilable(member)) yield return member;
+    }
+
+    /// <summary>
+    /// A generic method instantiated for values that a method calls, with those that it calls in turn on its own type,
+    /// such as a list's growing behind its adding. Compiling the assemblies' own methods leaves them out.
+    /// </summary>
+    private static IEnumerable<MethodBase> Instantiations(MethodBase called, HashSet<MethodBase> found, int depth = 0)
     {
         const int deepest = 3;
-        foreach (var called in CalledBy(method))
+        if (!IsInstantiatedForValues(called) || !IsCompilable(called) || !found.Add(called)) yield break;
+        if (called.DeclaringType!.TypeInitializer is { } initializer && found.Add(initializer)) yield return initializer;
+        yield return called;
+        if (depth == deepest) yield break;
+        foreach (var inner in CalledBy(called))
         {
-            if (!IsInstantiatedForValues(called) || (on is not null && called.DeclaringType != on)) continue;
-            if (!IsCompilable(called) || !found.Add(called)) continue;
-            if (called.DeclaringType!.TypeInitializer is { } initializer && found.Add(initializer)) yield return initializer;
-            yield return called;
-            if (depth == deepest) continue;
-            foreach (var inner in Instantiations(called, found, called.DeclaringType, depth + 1)) yield return inner;
+            if (inner.DeclaringType != called.DeclaringType) continue;
+            foreach (var further in Instantiations(inner, found, depth + 1)) yield return further;
         }
     }
 
@@ -188,6 +211,9 @@ public static class Precompiler
     {
         try
         {
+            // A method that implements an interface is passed over by the preparing until something has asked for its
+            // address, and then compiled on the frame that first calls it: every routine's MoveNext, for one.
+            method.MethodHandle.GetFunctionPointer();
             if (IsInstantiated(method)) RuntimeHelpers.PrepareMethod(method.MethodHandle, InstantiationOf(method));
             else RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

@@ -29,7 +29,59 @@ public sealed class PrecompilerTests
         Assert.InRange(after - before, 0, 1);
     }
 
+    [Fact]
+    public async Task Warming_up_compiles_what_implements_an_interface()
+    {
+        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var taken = Steps.Take(3);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        // Cold, a routine compiles its getting of the enumerator, its moving on, its current step and its disposing.
+        Assert.Equal(3, taken);
+        Assert.InRange(after - before, 0, 1);
+    }
+
+    [Fact]
+    public async Task Warming_up_compiles_its_own_generic_types_whole_for_values_and_references()
+    {
+        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Held[] held = [Holders.Of(new Mark(2)), Holders.Of("three")];
+        var named = held.Sum(one => one.Number() + one.Name().Length);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        // Cold, each holder compiles what is called through the base class, and the one of text its constructor too.
+        Assert.Equal(2 + 4 + 5 + 4, named);
+        Assert.InRange(after - before, 0, 1);
+    }
+
     internal readonly record struct Mark(int Number);
+
+    internal abstract class Held
+    {
+        public abstract int Number();
+
+        public abstract string Name();
+    }
+
+    internal sealed class Holder<T>(T value, int number, string name) : Held
+    {
+        public T Value => value;
+
+        public override int Number() => number;
+
+        public override string Name() => name;
+    }
+
+    internal static class Holders
+    {
+        public static Held Of(Mark mark) => new Holder<Mark>(mark, mark.Number, "mark");
+
+        public static Held Of(string text) => new Holder<string>(text, text.Length, "text");
+    }
 
     internal static class Marks
     {
@@ -38,6 +90,21 @@ public sealed class PrecompilerTests
             var marks = new List<Mark>();
             for (var i = 0; i < count; i++) marks.Add(new(i));
             return marks.Count;
+        }
+    }
+
+    internal static class Steps
+    {
+        public static int Take(int count)
+        {
+            var taken = 0;
+            foreach (var step in Counting(count)) taken += step;
+            return taken;
+        }
+
+        private static IEnumerable<int> Counting(int count)
+        {
+            for (var i = 0; i < count; i++) yield return 1;
         }
     }
 

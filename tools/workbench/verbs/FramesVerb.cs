@@ -14,6 +14,9 @@ internal static class FramesVerb
     /// <summary>Long enough for what a waiting level does now and then, such as an idle effect or a plate coming round.</summary>
     private const int IdleFrames = 600;
 
+    private static Task warmingUp = Task.CompletedTask;
+    private static long started;
+
     public static Command Create()
     {
         var window = new Option<bool>("--window") { Description = "Draws the frames in a 540x960 window as the program does, and adds fps and memory." };
@@ -25,8 +28,10 @@ internal static class FramesVerb
 
     private static int Run(int[] ids, bool window)
     {
-        // As the program does when it starts, so that what a level first meets costs what it costs a player.
-        Precompiler.WarmUp(typeof(Viewer).Assembly).Forget();
+        // As the program does when it starts, so that what a level first meets costs what it costs a player. The bot's
+        // own code is compiled with it: it runs in the frames that are timed, but no player's game holds it.
+        started = Stopwatch.GetTimestamp();
+        warmingUp = Precompiler.WarmUp(typeof(FramesVerb).Assembly);
         var levels = Play.ShippedLevels().Where(level => ids.Length == 0 || ids.Contains(level.Id)).ToList();
         if (levels.Count == 0) throw new InvalidDataException("No level has that id.");
 
@@ -48,6 +53,7 @@ internal static class FramesVerb
             if (!bot.DismissDialogs()) throw new PlayFailure("The level never became playable.");
 
             var idleBytes = IdleBytes(game);
+            CatchUpWithTheClock();
             var played = PlayThrough(game, bot);
             var setupMs = SetUp(game, level);
             JsonLines.Write(new
@@ -82,6 +88,20 @@ internal static class FramesVerb
     {
         game.Step(SettlingFrames);
         return Round(game.GarbageOver(IdleFrames) / (double)IdleFrames);
+    }
+
+    /// <summary>
+    /// Lets the warm-up go on for as long as the frames so far would have taken a player, so that the bot plays the first
+    /// level no sooner after the start than a player could.
+    /// </summary>
+    /// <remarks>
+    /// Headless, the seconds of a level's entrance and of its idle frames pass in a blink, and the bot would otherwise
+    /// meet code that the program compiles long before any player can cut.
+    /// </remarks>
+    private static void CatchUpWithTheClock()
+    {
+        var ahead = TimeSpan.FromSeconds(Clock.RealTime) - Stopwatch.GetElapsedTime(started);
+        if (ahead > TimeSpan.Zero) warmingUp.Wait(ahead);
     }
 
     private sealed record Played(List<double> Frames, List<double> Cutting, double Seconds, long PeakBytes);
