@@ -21,11 +21,19 @@ internal sealed partial class Monkey
         else if (roll < 0.12f) Press(Anywhere());
         else if (roll < 0.125f) Input.PressBack();
         else if (roll < 0.127f) App.SetFocus(!App.HasFocus);
-        else if (roll < 0.129f) App.SetBackground(!App.IsInBackground);
+        else if (roll < 0.129f) Minimise();
         else if (roll < 0.131f) Screen.Resize(WindowSizes[chance.Next(WindowSizes.Length)]);
         else if (roll < 0.133f) Publisher.Kit.Settings.Fault = (KitFault)chance.Next(Enum.GetValues<KitFault>().Length);
         else if (roll < 0.134f) Connectivity.IsOnline = !Connectivity.IsOnline;
         else if (roll < 0.135f) ToggleAnAd();
+    }
+
+    /// <summary>Puts the window away or brings it back; a player who puts it away may be gone for a while.</summary>
+    private void Minimise()
+    {
+        var leaves = !App.IsInBackground;
+        App.SetBackground(leaves);
+        if (leaves && chance.NextSingle() < 0.5f) StayAway();
     }
 
     /// <summary>A phone has a video, an interstitial, a banner or a campaign ready, or it has none.</summary>

@@ -6,8 +6,8 @@ namespace Vandrelle.Workbench;
 /// A restless player. In turns the bot plays properly for a while or takes every reward on offer for a level, then
 /// a hand presses, drags and lets go at random, presses back, takes the focus away, minimises and resizes the window,
 /// cuts the network, makes the kit misbehave and has it offer ads or none. Now and then it closes the game and starts
-/// it again on what it saved. Meanwhile it watches for what no player could get past, and for what no player should
-/// ever see.
+/// it again on what it saved, and a player who closes or minimises it may stay away for minutes or for days. Meanwhile
+/// it watches for what no player could get past, and for what no player should ever see.
 /// </summary>
 internal sealed partial class Monkey(Play game, int seed)
 {
