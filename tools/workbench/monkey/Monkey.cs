@@ -62,7 +62,9 @@ internal sealed partial class Monkey(Play game, int seed)
             if (roll < 0.1f && frames - frame > LongestCollecting) Collect();
             else if (roll < 0.6f) PlayProperly(turn);
             else Fool(turn);
-            if (!IsStuck && frame < frames && chance.NextSingle() < RestartChance) Restart();
+
+            // A back key that nothing takes ends the program, and the player starts it again.
+            if (!IsStuck && (App.IsQuitting || (frame < frames && chance.NextSingle() < RestartChance))) Restart();
         }
 
         Settle();
@@ -92,7 +94,7 @@ internal sealed partial class Monkey(Play game, int seed)
         // Counted before each step, so that the frames played are the frames asked for.
         bot.PlayUntil(() =>
         {
-            if (frame >= until || IsStuck) return true;
+            if (frame >= until || IsStuck || App.IsQuitting) return true;
             frame++;
             Watch();
             return false;
@@ -133,7 +135,7 @@ internal sealed partial class Monkey(Play game, int seed)
 
     private void Fool(int frames)
     {
-        for (var until = frame + frames; frame < until && !IsStuck; frame++)
+        for (var until = frame + frames; frame < until && !IsStuck && !App.IsQuitting; frame++)
         {
             Act();
             game.Step();
