@@ -32,6 +32,9 @@ internal sealed class LeakWatch
         samples.Add([.. Kinds.Select(kind => kind.Count(census))]);
     }
 
+    /// <summary>The levels visited often enough to be compared with themselves: with none, nothing was watched.</summary>
+    public int LevelsCompared => visits.Values.Count(samples => samples.Count >= FewestVisits);
+
     /// <summary>Each kind of thing that grew, with the first level it grew on and by how much.</summary>
     public List<string> Leaks()
     {

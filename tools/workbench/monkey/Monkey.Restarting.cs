@@ -8,6 +8,7 @@ internal sealed partial class Monkey
     {
         if (finger is { } point) Lift(point);
         var (before, closedAt) = (Progress(), Signature());
+        if (chance.NextSingle() < 0.5f) StayAway();
         try
         {
             game.Restart();
@@ -23,6 +24,25 @@ internal sealed partial class Monkey
         var after = Progress();
         if (!after.Keeps(before)) Fault($"closed at {closedAt} with {before}, but started again with {after}");
         (lastSignature, lastChange, wasReady) = ("", game.UtcNow, false);
+    }
+
+    /// <summary>
+    /// Lets the clock run on as if the player were away: for minutes, for hours or for days, so that what waits for
+    /// time to pass, a free spin, a fortune cookie or a timed offer, comes due and runs out as it does for a player.
+    /// </summary>
+    private void StayAway()
+    {
+        var minutes = chance.Next(3) switch
+        {
+            0 => chance.Next(1, 30),
+            1 => chance.Next(60, 12 * 60),
+            _ => chance.Next(24 * 60, 4 * 24 * 60),
+        };
+        var away = TimeSpan.FromMinutes(minutes);
+        game.UtcNow += away;
+
+        // Time away is not time in which the game stood still.
+        lastChange += away;
     }
 
     private Belongings Progress()

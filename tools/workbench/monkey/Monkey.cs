@@ -6,8 +6,8 @@ namespace Vandrelle.Workbench;
 /// A restless player. In turns the bot plays properly for a while or takes every reward on offer for a level, then
 /// a hand presses, drags and lets go at random, presses back, takes the focus away, minimises and resizes the window,
 /// cuts the network, makes the kit misbehave and has it offer ads or none. Now and then it closes the game and starts
-/// it again on what it saved. Meanwhile it watches for what no player could get past, and for what no player should
-/// ever see.
+/// it again on what it saved, and a player who closes or minimises it may stay away for minutes or for days. Meanwhile
+/// it watches for what no player could get past, and for what no player should ever see.
 /// </summary>
 internal sealed partial class Monkey(Play game, int seed)
 {
@@ -62,7 +62,9 @@ internal sealed partial class Monkey(Play game, int seed)
             if (roll < 0.1f && frames - frame > LongestCollecting) Collect();
             else if (roll < 0.6f) PlayProperly(turn);
             else Fool(turn);
-            if (!IsStuck && frame < frames && chance.NextSingle() < RestartChance) Restart();
+
+            // A back key that nothing takes ends the program, and the player starts it again.
+            if (!IsStuck && (App.IsQuitting || (frame < frames && chance.NextSingle() < RestartChance))) Restart();
         }
 
         Settle();
@@ -92,7 +94,7 @@ internal sealed partial class Monkey(Play game, int seed)
         // Counted before each step, so that the frames played are the frames asked for.
         bot.PlayUntil(() =>
         {
-            if (frame >= until || IsStuck) return true;
+            if (frame >= until || IsStuck || App.IsQuitting) return true;
             frame++;
             Watch();
             return false;
@@ -133,7 +135,7 @@ internal sealed partial class Monkey(Play game, int seed)
 
     private void Fool(int frames)
     {
-        for (var until = frame + frames; frame < until && !IsStuck; frame++)
+        for (var until = frame + frames; frame < until && !IsStuck && !App.IsQuitting; frame++)
         {
             Act();
             game.Step();

@@ -31,6 +31,8 @@ internal static class MonkeyVerb
 
         var leaks = monkey.Holdings.Leaks();
         foreach (var fault in monkey.Faults) Console.Error.WriteLine(fault);
+        var isWatched = levels == 0 || monkey.Holdings.LevelsCompared > 0;
+        if (!isWatched) Console.Error.WriteLine("no level came round often enough to be compared with itself: play more levels");
         JsonLines.Write(new
         {
             seed,
@@ -41,11 +43,12 @@ internal static class MonkeyVerb
             stuck = monkey.IsStuck,
             restarts = monkey.Restarts,
             leaks,
+            compared = monkey.Holdings.LevelsCompared,
             dialogs = monkey.DialogsSeen.Order(StringComparer.Ordinal),
         });
         // Random play keeps filling pools as it first buys a blade or opens a dialog, so only a run of whole levels,
         // where each is set up many times over the same way, fails on what it leaves.
-        var isSound = monkey.Faults.Count == 0 && (levels == 0 || leaks.Count == 0);
+        var isSound = monkey.Faults.Count == 0 && isWatched && (levels == 0 || leaks.Count == 0);
         game.TakeErrors();
         return isSound ? 0 : 1;
     }

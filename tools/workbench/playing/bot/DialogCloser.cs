@@ -20,14 +20,17 @@ internal sealed class DialogCloser
 
     public static bool IsNeeded => GameController.DialogView.HasDialogs || Pointer.IsOverInterface(Finger.Grip);
 
+    /// <summary>A card of the kit or a popup of the publisher is up: the back key closes it.</summary>
+    public static bool IsPopupUp =>
+        Publisher.Kit.Overlay is not null || Scene.Find<ZRPRateUsPopup>() is not null || Scene.Find<NoInternetHUD>() is not null;
+
     public void Act()
     {
         if (++frames % FramesBetweenTries != 0) return;
 
         var top = GameController.DialogView.Dialogs is [.., { State: DialogState.OPEN } open] ? open : null;
         (dialog, tries) = (top, top == dialog ? tries + 1 : 0);
-        if (Publisher.Kit.Overlay is not null || Scene.Find<ZRPRateUsPopup>() is not null || Scene.Find<NoInternetHUD>() is not null)
-            Input.PressBack();
+        if (IsPopupUp) Input.PressBack();
         else if (top is not null) Leave(top);
     }
 
