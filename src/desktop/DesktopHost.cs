@@ -50,6 +50,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
             }
 
             App.Frame(pacer.Tick(Now));
+            SystemHeap.Frame();
             Thread.Sleep(TimeSpan.FromSeconds(pacer.Rest(Now)));
         }
     }
