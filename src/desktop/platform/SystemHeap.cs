@@ -47,18 +47,24 @@ internal static partial class SystemHeap
         if (trimIn < 0 || trimIn-- > 0) return;
 
         // It walks every thread's heap in turn, which holds up for a millisecond or so only a thread that allocates there.
-        ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+        ThreadPool.UnsafeQueueUserWorkItem(Trimming.Instance, preferLocal: false);
     }
 
-    private static void Trim()
+    /// <summary>Queued as it is, so that the frame that asks for a trim makes no garbage.</summary>
+    private sealed class Trimming : IThreadPoolWorkItem
     {
-        try
+        public static readonly Trimming Instance = new();
+
+        public void Execute()
         {
-            _ = malloc_trim(0);
-        }
-        catch (Exception other) when (other is EntryPointNotFoundException or DllNotFoundException)
-        {
-            canTrim = false;
+            try
+            {
+                _ = malloc_trim(0);
+            }
+            catch (Exception other) when (other is EntryPointNotFoundException or DllNotFoundException)
+            {
+                canTrim = false;
+            }
         }
     }
 
