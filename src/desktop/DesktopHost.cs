@@ -11,6 +11,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
     private readonly Rumble rumble = new();
     private readonly Stopwatch time = Stopwatch.StartNew();
     private string? drawingError;
+    private Task<IReadOnlyList<Texture>>? vectorPictures;
 
 #if DEBUG
     public bool IsDevelopment => true;
@@ -50,6 +51,7 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
             }
 
             App.Frame(pacer.Tick(Now));
+            SystemHeap.Frame();
             Thread.Sleep(TimeSpan.FromSeconds(pacer.Rest(Now)));
         }
     }
@@ -63,9 +65,22 @@ internal sealed class DesktopHost(PlayerFolder folder, GameWindow window) : IHos
 
     public void OpenLink(Uri address) => Shell.OpenLink(address);
 
+    /// <summary>
+    /// Has the renderer take up the vector pictures as soon as the library that draws them is ready, over the frames that
+    /// follow, as it does the pictures of a screen readied ahead: no screen waits for them later, and no drawing waits on
+    /// the processor beside the card's copy, which in a window half the game's reference size is a quarter of it.
+    /// </summary>
+    public void TakeUpWhenReady(Task<IReadOnlyList<Texture>> drawings) => vectorPictures = drawings;
+
     public void Draw()
     {
         if (!window.IsVisible || !renderer.IsReady) return;
+        if (vectorPictures is { IsCompleted: true } ready)
+        {
+            if (ready.IsCompletedSuccessfully) foreach (var picture in ready.Result) renderer.Prepare(picture);
+            vectorPictures = null;
+        }
+
         try
         {
             if (!renderer.DrawIfChanged(again: window.HasLostPicture))

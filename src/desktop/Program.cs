@@ -5,10 +5,12 @@ try
 {
     SystemHeap.GiveBackLargeBlocks();
     using var folder = new PlayerFolder(PlayerFolder.DefaultLocation);
-    Pictures.WarmUp().Forget();
+    var drawings = Pictures.WarmUp(drawsAheadAbove: 256 * 256);
+    drawings.Forget();
     Precompiler.WarmUp(typeof(GameWindow).Assembly).Forget();
     using var window = new GameWindow();
     using var host = new DesktopHost(folder, window);
+    host.TakeUpWhenReady(drawings);
     Start(host);
     host.Run();
     return 0;

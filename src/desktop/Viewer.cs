@@ -14,6 +14,7 @@ public sealed class Viewer : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Viewer(Vector2 size, bool smooth = true)
     {
+        SystemHeap.GiveBackLargeBlocks();
         window = new GameWindow(((int)size.X, (int)size.Y));
         renderer = new Renderer(window, smooth);
     }
@@ -27,6 +28,7 @@ public sealed class Viewer : IDisposable
         if (renderer.DrawIfChanged()) window.Present();
         else renderer.UploadPrepared();
         window.DiscardEvents();
+        SystemHeap.Frame();
     }
 
     /// <inheritdoc cref="Renderer.IsPreparing"/>

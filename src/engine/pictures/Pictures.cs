@@ -40,20 +40,27 @@ public static class Pictures
     }
 
     /// <summary>
-    /// Draws every vector picture on a worker thread, so that no screen waits for them, and checks the others. For hosts
-    /// that draw. A PNG is left to the renderer, which decodes one in a millisecond or two and then keeps only its own copy.
+    /// On a worker thread, readies the library that draws vector pictures and checks every picture, drawing ahead the vector
+    /// ones of more than <paramref name="drawsAheadAbove"/> pixels, so that no screen waits for them. For hosts that draw.
+    /// A drawing made ahead waits on the processor until the renderer takes its copy, and an icon is drawn in about the time
+    /// that a PNG is decoded: a host that has the renderer take up every vector picture at once, drawing each straight into
+    /// its copy, draws ahead only the larger ones. Gives back the vector pictures. A PNG is left to the renderer, which
+    /// decodes one in a millisecond or two and then keeps only its own copy.
     /// </summary>
-    public static Task WarmUp()
+    public static Task<IReadOnlyList<Texture>> WarmUp(int drawsAheadAbove = 0)
     {
         var (folder, cache) = (Path.Combine(Assets.Folder, Folder), loaded);
-        return Task.Run(() =>
+        return Task.Run(IReadOnlyList<Texture> () =>
         {
             VectorPicture.WarmUp();
-            if (!Directory.Exists(folder)) return;
+            if (!Directory.Exists(folder)) return [];
 
             // The interface's own icons are needed first, and they are the drawn ones.
-            foreach (var file in FilesIn(folder, "*.svg")) Prepare(PathOf(file), cache, draws: true);
-            foreach (var file in FilesIn(folder, "*.png")) Prepare(PathOf(file), cache, draws: false);
+            List<Texture> drawings = [];
+            foreach (var file in FilesIn(folder, "*.svg"))
+                if (Prepare(PathOf(file), cache, drawsAheadAbove) is { } picture) drawings.Add(picture.Texture);
+            foreach (var file in FilesIn(folder, "*.png")) Prepare(PathOf(file), cache, drawsAheadAbove: int.MaxValue);
+            return drawings;
         });
 
         string PathOf(string file) => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
@@ -72,16 +79,18 @@ public static class Pictures
     private static IEnumerable<string> FilesIn(string folder, string pattern) =>
         Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories);
 
-    private static void Prepare(string path, ConcurrentDictionary<string, Sprite> cache, bool draws)
+    private static Sprite? Prepare(string path, ConcurrentDictionary<string, Sprite> cache, int drawsAheadAbove)
     {
         try
         {
             var picture = cache.GetOrAdd(path, Open);
-            if (draws) picture.Texture.MakeAhead();
+            if ((long)picture.Texture.Width * picture.Texture.Height > drawsAheadAbove) picture.Texture.MakeAhead();
+            return picture;
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
             // Load reports it, should the game ever ask for this picture.
+            return null;
         }
     }
 

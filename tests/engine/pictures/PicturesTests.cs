@@ -23,10 +23,12 @@ public sealed class PicturesTests : IDisposable
     public async Task A_drawing_keeps_its_stated_size_and_is_drawn_upright_with_straight_alpha()
     {
         File.WriteAllText(FileFor("flag.svg"), HalfRedTop);
-        await Pictures.WarmUp();
+        Png.Write(FileFor("swatch.png"), Swatch, 2, 2);
+        var drawings = await Pictures.WarmUp();
 
         var sprite = Pictures.Load("flag")!;
         Assert.Same(sprite, Pictures.Load("flag"));
+        Assert.Same(sprite.Texture, Assert.Single(drawings));
         Assert.Equal((new Vector2(60, 30), 256, 128), (sprite.Size, sprite.Texture.Width, sprite.Texture.Height));
         Assert.Equal(new Color32(255, 0, 0, 153), (Color32)sprite.Texture.GetPixel(126, 66));
         Assert.Equal(0, sprite.Texture.GetPixel(126, 62).A + sprite.Texture.GetPixel(130, 66).A);

@@ -1,10 +1,17 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Vandrelle.Desktop;
 
 /// <summary>A picture on the graphics card, premultiplied so that filtering leaves no dark fringe around its shapes.</summary>
-internal sealed class GpuTexture(GL gl) : GpuCopy
+internal sealed unsafe class GpuTexture(GL gl) : GpuCopy
 {
+    /// <summary>
+    /// From this size on, the rows being uploaded go through memory of their own, given back as soon as they are up: a
+    /// pooled buffer of each large size would stay for good on the managed heap, beside the card's copy of the picture.
+    /// </summary>
+    private const int LargeRowsBytes = 128 * 1024;
+
     private bool isFilled;
 
     public uint Handle { get; } = gl.GenTexture();
@@ -24,14 +31,24 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
         var (first, end) = texture.TakeChangedRows();
         var isPatch = isFilled && texture is not CubeMap && Halvings == 0;
         if (!isPatch) (first, end) = (0, texture.Height);
-        var buffer = ArrayPool<Color32>.Shared.Rent((end - first) * texture.Width);
-        var rows = buffer.AsSpan(0, (end - first) * texture.Width);
-        texture.CopyRows(first, end, rows);
-        foreach (ref var pixel in rows) pixel = Premultiplied(pixel);
+        var count = (end - first) * texture.Width;
+        var isLarge = (long)count * sizeof(Color32) >= LargeRowsBytes;
+        var pooled = isLarge ? null : ArrayPool<Color32>.Shared.Rent(count);
+        var own = isLarge ? (Color32*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(Color32)) : null;
+        try
+        {
+            var rows = isLarge ? new Span<Color32>(own, count) : pooled.AsSpan(0, count);
+            texture.CopyRows(first, end, rows);
+            foreach (ref var pixel in rows) pixel = Premultiplied(pixel);
 
-        if (isPatch) ReplaceRows(first, end - first, texture.Width, rows);
-        else Fill(texture, Halved(texture, rows, halvings));
-        ArrayPool<Color32>.Shared.Return(buffer);
+            if (isPatch) ReplaceRows(first, end - first, texture.Width, rows);
+            else Fill(texture, Halved(texture, rows, halvings));
+        }
+        finally
+        {
+            if (pooled is not null) ArrayPool<Color32>.Shared.Return(pooled);
+            NativeMemory.Free(own);
+        }
 
         var target = texture is CubeMap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
