@@ -39,6 +39,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void AShadowStaysWhileItsCasterStandsStillAndFollowsItOnceItMoves()
+    {
+        // The rays fall at 45 degrees, so a shadow lies two units below its caster on the floor behind.
+        Put(Sheet(new(-4, -4, 8, 8)), Paint(Color.White)).LocalPosition = new(0, 0, 2);
+        var still = Put(Sheet(new(-3, 1, 1, 1)), Paint(red));
+        var moving = Put(Sheet(new(1, 1, 1, 1)), Paint(red));
+        Scene.Add(new SceneObject { LocalRotation = Rotations.Euler(45, 0, 0) }).Add(new Light());
+        var lit = At(viewer.Capture(), new(0, -2.5f)).G;
+
+        // Long enough for the one that stands to be kept apart from the one that moves.
+        Texture picture = viewer.Capture();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            moving.LocalPosition = new(0.01f * (frame % 2), 0, 0);
+            picture = viewer.Capture();
+        }
+        Assert.All<Vector2>([new(-2.5f, -0.5f), new(1.5f, -0.5f)], shade => Assert.True(At(picture, shade).G < lit - 0.1f));
+
+        still.LocalPosition = new(1.5f, 0, 0);
+        picture = viewer.Capture();
+        Assert.True(At(picture, new(-2.5f, -0.5f)).G > lit - 0.05f, "no shadow is left where it stood");
+        Assert.True(At(picture, new(-1, -0.5f)).G < lit - 0.1f);
+    }
+
+    [DisplayFact]
     public void HintBandCoversTheToleranceAndOnlyWhileItIsOn()
     {
         var skin = Paint(red).SetKeyword("HINTS_ON", true);

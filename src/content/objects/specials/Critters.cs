@@ -29,7 +29,7 @@ internal static class Critters
         {
             var (height, (sin, cos)) = (1 - (i + 0.5f) / 17, MathF.SinCos(i * 2.4f));
             var ring = MathF.Sqrt(1 - height * height);
-            return Ball(0.075f, 12).Moved(0.12f * ring * cos, 0.27f + 0.105f * height, 0.16f * ring * sin);
+            return Ball(0.075f, 8).Moved(0.12f * ring * cos, 0.27f + 0.105f * height, 0.16f * ring * sin);
         });
         var leg = Rod(0.18f, 0.028f, 0.02f, 10).Upright();
         var ear = Ball(1, 10).Scaled(0.06f, 0.022f, 0.03f).Turned(0, 0, -20).Moved(0.11f, 0.39f, 0.23f);

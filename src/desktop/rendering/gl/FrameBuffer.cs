@@ -58,6 +58,15 @@ internal sealed unsafe class FrameBuffer : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Copies the depths of one buffer into another of the same size.</summary>
+    public static void CopyDepth(GL gl, FrameBuffer from, FrameBuffer to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Handle);
+        gl.BlitFramebuffer(
+            0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Copies the colours of the window's back buffer into another buffer of its size.</summary>
     public static void CopyWindow(GL gl, uint target, int width, int height)
     {
