@@ -17,45 +17,48 @@ public sealed class PrecompilerTests
     [Fact]
     public async Task Warming_up_compiles_the_lists_of_its_own_things_too()
     {
-        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
+        // Cold, the list of marks alone compiles its constructor, adding, growing and counting.
+        var (counted, compiled) = await AfterWarmingUp(() => Marks.Count(40));
 
-        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var counted = Marks.Count(40);
-        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
-
-        // Cold, the list of marks alone compiles its constructor, adding, growing and counting; now and then the runtime
-        // compiles one piece of its own on the thread while the test runs, so one is let pass.
         Assert.Equal(40, counted);
-        Assert.InRange(after - before, 0, 1);
+        Assert.InRange(compiled, 0, 1);
     }
 
     [Fact]
     public async Task Warming_up_compiles_what_implements_an_interface()
     {
-        await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
-
-        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var taken = Steps.Take(3);
-        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
-
         // Cold, a routine compiles its getting of the enumerator, its moving on, its current step and its disposing.
+        var (taken, compiled) = await AfterWarmingUp(() => Steps.Take(3));
+
         Assert.Equal(3, taken);
-        Assert.InRange(after - before, 0, 1);
+        Assert.InRange(compiled, 0, 1);
     }
 
     [Fact]
     public async Task Warming_up_compiles_its_own_generic_types_whole_for_values_and_references()
     {
+        // Cold, each holder compiles what is called through the base class, and the one of text its constructor too.
+        var (named, compiled) = await AfterWarmingUp(() =>
+        {
+            Held[] held = [Holders.Of(new Mark(2)), Holders.Of("three")];
+            return held.Sum(one => one.Number() + one.Name().Length);
+        });
+
+        Assert.Equal(2 + 4 + 5 + 4, named);
+        Assert.InRange(compiled, 0, 1);
+    }
+
+    /// <summary>
+    /// Runs the code once the warm-up is done, and counts what it still had compiled on its thread: now and then the
+    /// runtime compiles one piece of its own there while a test runs, so callers let one pass.
+    /// </summary>
+    private static async Task<(int Result, long Compiled)> AfterWarmingUp(Func<int> run)
+    {
         await Precompiler.WarmUp(typeof(PrecompilerTests).Assembly);
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        Held[] held = [Holders.Of(new Mark(2)), Holders.Of("three")];
-        var named = held.Sum(one => one.Number() + one.Name().Length);
-        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
-
-        // Cold, each holder compiles what is called through the base class, and the one of text its constructor too.
-        Assert.Equal(2 + 4 + 5 + 4, named);
-        Assert.InRange(after - before, 0, 1);
+        var result = run();
+        return (result, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
     }
 
     internal readonly record struct Mark(int Number);
