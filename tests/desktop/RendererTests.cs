@@ -57,7 +57,9 @@ public sealed class RendererTests : IDisposable
         }
         Assert.All<Vector2>([new(-2.5f, -0.5f), new(1.5f, -0.5f)], shade => Assert.True(At(picture, shade).G < lit - 0.1f));
 
+        // The window's shadows may follow what moves a frame late.
         still.LocalPosition = new(1.5f, 0, 0);
+        viewer.Capture();
         picture = viewer.Capture();
         Assert.True(At(picture, new(-2.5f, -0.5f)).G > lit - 0.05f, "no shadow is left where it stood");
         Assert.True(At(picture, new(-1, -0.5f)).G < lit - 0.1f);

@@ -61,10 +61,10 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     /// <returns>Whether there is a frame to present.</returns>
     public bool DrawIfChanged(bool again = false)
     {
-        var (frame, shown) = (FrameFingerprint.Take(), shownFrame);
-        if (frame == shown && !again) return false;
+        var (frame, shown, shadowsAreBehind) = (FrameFingerprint.Take(), shownFrame, scene.ShadowsAreBehind);
+        if (frame == shown && !again && !shadowsAreBehind) return false;
         shownFrame = frame;
-        Draw(sceneIsAsBefore: frame.Scene == shown?.Scene);
+        Draw(sceneIsAsBefore: frame.Scene == shown?.Scene && !shadowsAreBehind);
         return true;
     }
 
@@ -155,7 +155,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         for (var i = 0; i < Camera.All.Count; i++) Render(Camera.All[i], null);
 
         var camera = Camera.Main;
-        if (camera is not null) scene.Prepare(camera);
+        if (camera is not null) scene.Prepare(camera, isWindow: true);
         BindWindow(width, height);
 
         // A sky covers every pixel that no surface does, so there are only depths to clear.

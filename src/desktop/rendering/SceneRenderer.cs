@@ -16,13 +16,17 @@ internal sealed class SceneRenderer
         UploadNoise(gpu.Gl);
     }
 
+    /// <inheritdoc cref="ShadowPass.IsBehind"/>
+    public bool ShadowsAreBehind => shadows.IsBehind;
+
     /// <summary>Does the part that draws elsewhere. Bind and clear the target afterwards, then call <see cref="Draw"/>.</summary>
-    public void Prepare(Camera camera, Shader? replacement = null)
+    /// <param name="isWindow">It is the window's frame, whose shadows may lag a frame behind what moves.</param>
+    public void Prepare(Camera camera, Shader? replacement = null, bool isWindow = false)
     {
         view = View.Of(camera);
         View? rays = Light.Current is { } light ? View.Of(light) : null;
         queue.Collect(camera.Sees, view, rays, replacement);
-        shadows.Draw(rays ?? default, queue.Casters);
+        shadows.Draw(rays ?? default, queue.Casters, mayLag: isWindow);
         lighting = new Lighting(view, Light.Current, camera.Sky, shadows.WorldToShadow);
     }
 

@@ -26,17 +26,30 @@ internal sealed class ShadowPass(Gpu gpu)
     private Dictionary<int, int> ages = [], agesBefore = [];
 
     private int? drawnScene, drawnStill;
+    private bool onlyMovingWereDrawn;
 
     public Matrix4x4 WorldToShadow { get; private set; }
 
+    /// <summary>
+    /// The last frame kept the map a frame behind what moved: the next must be drawn even if nothing else has changed.
+    /// </summary>
+    public bool IsBehind { get; private set; }
+
     /// <summary>Brings the map up to date, unless nothing has moved, and leaves it in its slot.</summary>
-    public void Draw(in View light, ReadOnlySpan<DrawItem> casters)
+    /// <param name="mayLag">
+    /// While things move, the map may keep every other frame as it was, so that shadows follow a frame late: on a walking
+    /// sheep or a falling slice that is not seen, and what moves costs half as much to shade.
+    /// </param>
+    public void Draw(in View light, ReadOnlySpan<DrawItem> casters, bool mayLag = false)
     {
         var scene = Fingerprint(light, casters);
-        if (scene == drawnScene) return;
+        var lags = mayLag && onlyMovingWereDrawn && scene != drawnScene;
+        (onlyMovingWereDrawn, IsBehind) = (false, lags);
+        if (scene == drawnScene || lags) return;
         (drawnScene, WorldToShadow) = (scene, light.ToClip * clipToTexture);
 
         var still = Age(light, casters);
+        onlyMovingWereDrawn = still == drawnStill;
         if (still != drawnStill)
         {
             drawnStill = still;
