@@ -19,6 +19,18 @@ public static class SlicerJobs
         return Slice(Read(mesh, vertexData, below.Span), options, clearSubmeshes);
     }
 
+    /// <summary>
+    /// As <see cref="Slice(Mesh, VertexData, SlicerOptions, IReadOnlySet{int}?)"/>, and the part once more as it was before the
+    /// rows divided it, over the same vertices. Straight, it looks the same with a fraction of the triangles.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static (Mesh? Mesh, Mesh? Straight, float Volume) SliceWithStraight(
+        Mesh mesh, VertexData vertexData, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null)
+    {
+        using var below = Below(mesh, options.planeSlice);
+        return Slice(Read(mesh, vertexData, below.Span), options, clearSubmeshes, keepsStraight: true);
+    }
+
     /// <inheritdoc cref="Slice(Mesh, VertexData, SlicerOptions, IReadOnlySet{int}?)"/>
     public static (Mesh? Mesh, float Volume) Slice(ReadMesh mesh, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null) =>
         Slice(mesh.Above(options.planeSlice), options, clearSubmeshes);
@@ -27,17 +39,52 @@ public static class SlicerJobs
     public static (Mesh? Mesh, float Volume) Slice(
         List<SubmeshJobs> data, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null)
     {
+        var (mesh, _, volume) = Slice(data, options, clearSubmeshes, keepsStraight: false);
+        return (mesh, volume);
+    }
+
+    private static (Mesh? Mesh, Mesh? Straight, float Volume) Slice(
+        List<SubmeshJobs> data, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes, bool keepsStraight)
+    {
         try
         {
             _SliceInternal(data, options, clearSubmeshes);
             double volume = data.Sum(submesh => Triangle.SumVolumes(submesh.triangles.Span));
+            (int[][] Indices, int Highest)? straight = keepsStraight && options.cuts > 0 ? Corners(data) : null;
             if (options.cuts > 0) _InsertInternal(data, options.RowPlanes());
-            return (CreateMesh(data, options.offsetPivot), (float)volume);
+            var mesh = CreateMesh(data, options.offsetPivot);
+            return (mesh, mesh is null || straight is not { } corners ? null : WithTriangles(mesh, corners), (float)volume);
         }
         finally
         {
             data.ForEach(submesh => submesh.Dispose());
         }
+    }
+
+    /// <summary>The ids of each submesh's corners, as an index list.</summary>
+    /// <remarks>Rows only add vertices, and keep every corner, so these ids still hold once the mesh is made.</remarks>
+    private static (int[][] Indices, int Highest) Corners(List<SubmeshJobs> data)
+    {
+        var (indices, highest) = (new int[data.Count][], 0);
+        for (int i = 0; i < data.Count; i++)
+        {
+            var triangles = data[i].triangles.Span;
+            var ids = indices[i] = new int[3 * triangles.Length];
+            for (int t = 0; t < triangles.Length; t++)
+            {
+                (ids[3 * t], ids[3 * t + 1], ids[3 * t + 2]) = (triangles[t].idA, triangles[t].idB, triangles[t].idC);
+                highest = Math.Max(highest, Math.Max(ids[3 * t], Math.Max(ids[3 * t + 1], ids[3 * t + 2])));
+            }
+        }
+        return (indices, highest);
+    }
+
+    /// <summary>A mesh of those triangles over the vertices of <paramref name="mesh"/> that they reach.</summary>
+    private static Mesh WithTriangles(Mesh mesh, (int[][] Indices, int Highest) corners)
+    {
+        var straight = mesh.ShareVertices(corners.Highest + 1);
+        for (int i = 0; i < corners.Indices.Length; i++) straight.SetIndices(i, corners.Indices[i]);
+        return straight;
     }
 
     /// <summary>The mesh in the slicer's form. It holds unmanaged memory until it is sliced.</summary>

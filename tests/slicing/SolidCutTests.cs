@@ -132,6 +132,31 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
+    public void AStraightSliceIsTheCutWithoutItsRowsOverTheRowedSlicesVertices()
+    {
+        var up = Vector3.UnitY;
+        var whole = Solids.ToMesh(Solids.Ring(40, 20), Solids.Ring(30, 8, thickness: 0.1f));
+        var plain = Capped(new SlicePlane(new Vector3(0.5f, 0, 0), Vector3.UnitX));
+        var rowed = plain with { cuts = 7, planeFrom = new(up, up), planeTo = new(-up, default) };
+
+        var before = SlicerJobs.Slice(whole, ALL, plain).Mesh;
+        var (mesh, straight, volume) = SlicerJobs.SliceWithStraight(whole, ALL, rowed);
+
+        Assert.True(before is not null && mesh is not null && straight is not null);
+        Assert.Equal(SlicerJobs.Slice(whole, ALL, rowed).Volume, volume, 1e-6);
+        Assert.True(straight.TriangleCount < mesh.TriangleCount);
+        Assert.Equal(
+            Enumerable.Range(0, before.SubmeshCount).Select(i => before.GetIndices(i).Length),
+            Enumerable.Range(0, straight.SubmeshCount).Select(i => straight.GetIndices(i).Length));
+        Assert.Equal(before.Faces().Area(), straight.Faces().Area(), 1e-5);
+        Assert.Equal(0, straight.OpenEdges());
+        Assert.True(straight.Positions.Overlaps(mesh.Positions) && straight.VertexCount <= mesh.VertexCount);
+
+        // Without rows there is nothing to keep apart.
+        Assert.Null(SlicerJobs.SliceWithStraight(whole, ALL, plain).Straight);
+    }
+
+    [Fact]
     public void ASliceOfARemainderIsClosedAndItsRowsChangeNothingButItsTriangles()
     {
         var up = Vector3.UnitY;

@@ -114,6 +114,28 @@ public sealed class LevelHostTests
         Assert.Equal(GameController.GameState.STOPPED, game.Wait(4).Conductor.State);
     }
 
+    [Fact]
+    public void AFallenSliceLiesStraightWithoutItsRowsAndShowsTheSameSurface()
+    {
+        using var game = Prepare(["MODE=SLICE_COUNT GOAL=9"]).Start().CutAt(0.3f);
+        var renderer = Scene.Roots.SelectMany(root => root.GetAllBelow<Bendable>()).Single().SceneObject.Get<MeshRenderer>();
+        var rowed = renderer!.Mesh!;
+        var (triangles, area) = (rowed.TriangleCount, Area(rowed));
+
+        game.Wait(1);
+
+        Assert.True(rowed.IsDestroyed && renderer.Mesh is { IsDestroyed: false });
+        Assert.InRange(renderer.Mesh.TriangleCount, 1, triangles - 1);
+        Assert.Equal(area, Area(renderer.Mesh), 4);
+    }
+
+    private static double Area(Mesh mesh) => Enumerable.Range(0, mesh.SubmeshCount).Sum(submesh =>
+    {
+        var (corners, at) = (mesh.GetIndices(submesh).ToArray(), mesh.Positions.ToArray());
+        return Enumerable.Range(0, corners.Length / 3).Sum(i => (double)Vector3.Cross(
+            at[corners[3 * i + 1]] - at[corners[3 * i]], at[corners[3 * i + 2]] - at[corners[3 * i]]).Length() / 2);
+    });
+
     private sealed class MatrixTheoryData : TheoryData<string, bool>
     {
         public MatrixTheoryData(params string[] levels)

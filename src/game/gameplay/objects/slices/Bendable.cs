@@ -8,6 +8,9 @@ public sealed class Bendable : Component
     private Material[] materials = [];
     private Mesh? mesh;
 
+    /// <summary>The slice's mesh without the rows that it bends along, to be drawn once it is straight again.</summary>
+    private Mesh? straight;
+
     /// <summary>How far the slice turns over <see cref="Height"/>, in degrees.</summary>
     public float Angle { get; set => Write("_BendAngle", field = value); }
 
@@ -17,8 +20,9 @@ public sealed class Bendable : Component
     /// <summary>Its x is the height at which the bend begins: what the blade has not reached stays straight.</summary>
     public Vector2 BendPosition { get; set => Write("_BendOffset", (field = value).X); }
 
-    public Bendable Init(float height, float angle)
+    public Bendable Init(float height, float angle, Mesh? straight = null)
     {
+        this.straight = straight;
         materials = [.. SceneObject.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.OwnMaterials())];
         foreach (var material in materials) material.SetKeyword("BEND_ON", true);
         (Flash, Angle, Height, BendPosition) = (0, angle, height, new(height));
@@ -36,14 +40,33 @@ public sealed class Bendable : Component
     {
         if (strategy == SliceStraighten.NONE) return;
         var (seconds, ease) = strategy == SliceStraighten.ELASTIC ? (0.5f, Ease.OutBack) : (0.3f, Ease.OutQuad);
-        Tween.To(() => Angle, value => Angle = value, 0, seconds, SceneObject).Eased(ease);
+        Tween.To(() => Angle, value => Angle = value, 0, seconds, SceneObject).Eased(ease).OnComplete(Straighten);
         Tween.To(() => BendPosition, value => BendPosition = value, new Vector2(Height), 0.3f, SceneObject);
     }
 
     // The renderer is older than this component, and so is gone by the time this one is disposed.
     protected override void OnCreate() => mesh = SceneObject.Get<MeshRenderer>()?.Mesh;
 
-    protected override void OnDispose() => mesh?.Destroy();
+    protected override void OnDispose()
+    {
+        mesh?.Destroy();
+        straight?.Destroy();
+    }
+
+    /// <summary>
+    /// Draws the slice without its rows: at an angle of nothing they bend nothing, and they are most of its triangles.
+    /// </summary>
+    private void Straighten()
+    {
+        if (straight is null || SceneObject.Get<MeshRenderer>() is not { Mesh: { } rowed } renderer || rowed != mesh) return;
+
+        // What a find took out of the slice stays out.
+        for (var submesh = 0; submesh < rowed.SubmeshCount; submesh++)
+            if (rowed.GetIndices(submesh).IsEmpty) straight.SetIndices(submesh, default);
+        renderer.Mesh = straight;
+        rowed.Destroy();
+        (mesh, straight) = (straight, null);
+    }
 
     private void Write(string name, float value)
     {

@@ -44,7 +44,7 @@ public static class FirstCut
 
         void Rehearse(ReadMesh read)
         {
-            SlicerJobs.Slice(mesh, Visible, new()
+            Destroy(SlicerJobs.SliceWithStraight(mesh, Visible, new()
             {
                 planeSlice = slice,
                 cuts = rows,
@@ -52,7 +52,7 @@ public static class FirstCut
                 planeTo = new(bottom, Vector3.UnitY),
                 uvMap = uvMap,
                 buildCaps = true,
-            }).Mesh?.Destroy();
+            }));
             SlicerJobs.Slice(read, new() { planeSlice = remainder, uvMap = uvMap, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
             if (collider is not null) SlicerJobs.Slice(collider, VertexData.NONE, new() { planeSlice = remainder }).Mesh?.Destroy();
         }
@@ -66,19 +66,24 @@ public static class FirstCut
         HashSet<int> emptied = [1];
         for (var round = 0; round < Rounds; round++)
         {
-            SlicerJobs.Slice(mesh, Visible, new()
+            Destroy(SlicerJobs.SliceWithStraight(mesh, Visible, new()
             {
                 planeSlice = slice,
                 cuts = 4,
                 planeFrom = new(2 * Vector3.UnitY, Vector3.UnitY),
                 planeTo = new(Vector3.Zero, Vector3.UnitY),
                 buildCaps = true,
-            }, emptied)
-                .Mesh?.Destroy();
+            }, emptied));
             SlicerJobs.Slice(mesh, Visible, new() { planeSlice = remainder, flipCapX = true, buildCaps = true }).Mesh?.Destroy();
             SlicerJobs.Slice(mesh, VertexData.NONE, new() { planeSlice = remainder }).Mesh?.Destroy();
         }
         mesh.Destroy();
+    }
+
+    private static void Destroy((Mesh? Mesh, Mesh? Straight, float) slice)
+    {
+        slice.Mesh?.Destroy();
+        slice.Straight?.Destroy();
     }
 
     /// <summary>Two closed pyramids, one in each submesh, whose cut faces overlap.</summary>

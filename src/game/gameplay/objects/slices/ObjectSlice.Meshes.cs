@@ -47,7 +47,10 @@ public sealed partial class ObjectSlice
             uvMap = UVMap,
             buildCaps = true,
         };
-        if (SlicerJobs.Slice(whole, Visible, options, submeshesCut) is not ({ } mesh, var volume)) return null;
+        var (mesh, straight, volume) = WillStraighten
+            ? SlicerJobs.SliceWithStraight(whole, Visible, options, submeshesCut)
+            : SlicerJobs.Slice(whole, Visible, options, submeshesCut) is var (rowed, size) ? (rowed, null, size) : default;
+        if (mesh is null) return null;
 
         var faces = CrossOrSource(Maths.Clamp01(Maths.Ratio(cut, WorldBounds.Size.X)), sliceId: 0);
         var node = SlicerUtils.CreateSceneObject("slice", SceneObject, mesh, Renderer.Materials, faces, castShadows: true);
@@ -55,7 +58,7 @@ public sealed partial class ObjectSlice
         var limits = Data.overrideBend ? Data.BendLimits : Level.Bend;
         return new Slice
         {
-            Bendable = node.Add(new Bendable()).Init(range.height * Level.BendLimit.Max, 0),
+            Bendable = node.Add(new Bendable()).Init(range.height * Level.BendLimit.Max, 0, straight),
             bendPosition = cut,
             angleMax = float.Lerp(limits.X, limits.Y, heft),
             radius = range.height,
@@ -63,6 +66,9 @@ public sealed partial class ObjectSlice
             thickness = thickness,
         };
     }
+
+    /// <summary>The slices fall once they are cut, and lie straight from then on.</summary>
+    private bool WillStraighten => Level.RemoveCuts && Data.sliceStraighten != ObjectSliceData.SliceStraighten.NONE;
 
     /// <summary>How many rows a slice bends in, from the thinnest that the level knows (0) to the thickest (1).</summary>
     private int Rows(float heft) =>
