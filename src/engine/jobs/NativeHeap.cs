@@ -19,15 +19,33 @@ public static unsafe class NativeHeap
 
     private const long MaxSpareBytes = 256 << 20;
 
+    /// <summary>Spare bytes that stay however long they go unused: about what the cuts of an ordinary object take.</summary>
+    private const long LeastSpareBytes = 8 << 20;
+
     private static readonly Lock Gate = new();
     private static readonly Header*[] SparesBySize = new Header*[64];
+
+    /// <summary>Of each size, the job blocks handed out now, and the most that were at once since spares were last given back.</summary>
+    private static readonly int[] LiveBySize = new int[64], MostLiveBySize = new int[64];
+
     private static long spareBytes, liveBytes, livePersistentBytes;
+
+    static NativeHeap() => _ = new AfterFullCollection();
 
     /// <summary>Bytes handed out by <see cref="Allocator.Job"/> and not yet freed: 0 between frames.</summary>
     public static long LiveJobBytes => Volatile.Read(ref liveBytes);
 
     /// <summary>Bytes handed out by <see cref="Allocator.Persistent"/> and not yet freed.</summary>
     public static long LivePersistentBytes => Volatile.Read(ref livePersistentBytes);
+
+    /// <summary>Bytes of freed job memory kept for reuse.</summary>
+    public static long SpareJobBytes
+    {
+        get
+        {
+            lock (Gate) return spareBytes;
+        }
+    }
 
     /// <summary>Memory with arbitrary content, to be given back to <see cref="Free"/> with the same allocator.</summary>
     public static void* Allocate(long bytes, Allocator allocator)
@@ -65,14 +83,52 @@ public static unsafe class NativeHeap
         if (!TryKeepSpare(header)) NativeMemory.AlignedFree(header);
     }
 
-    private static Header* TakeSpare(long size)
+    /// <summary>
+    /// Frees the spares that were not needed since this was last done, the largest first, down to a few megabytes: of each
+    /// size, those beyond the most blocks that were handed out at once. A level cuts objects of much the same size
+    /// throughout, so what its cuts took is kept for them, and what a larger object before it left behind goes. Runs after
+    /// each full collection, which the game makes as each level is set up.
+    /// </summary>
+    public static void GiveBackIdleSpares()
     {
+        Header* idle = null;
         lock (Gate)
         {
-            var spare = SparesBySize[long.Log2(size)];
+            for (var size = SparesBySize.Length - 1; size >= 0; size--)
+            {
+                var needed = MostLiveBySize[size] - LiveBySize[size];
+                MostLiveBySize[size] = LiveBySize[size];
+                ref var kept = ref SparesBySize[size];
+                for (; kept != null && needed > 0; needed--) kept = ref kept->NextSpare;
+                while (kept != null && spareBytes > LeastSpareBytes)
+                {
+                    var spare = kept;
+                    kept = spare->NextSpare;
+                    spareBytes -= spare->Size;
+                    spare->NextSpare = idle;
+                    idle = spare;
+                }
+            }
+        }
+
+        while (idle != null)
+        {
+            var next = idle->NextSpare;
+            NativeMemory.AlignedFree(idle);
+            idle = next;
+        }
+    }
+
+    private static Header* TakeSpare(long size)
+    {
+        var index = (int)long.Log2(size);
+        lock (Gate)
+        {
+            MostLiveBySize[index] = Math.Max(MostLiveBySize[index], ++LiveBySize[index]);
+            var spare = SparesBySize[index];
             if (spare == null) return null;
 
-            SparesBySize[long.Log2(size)] = spare->NextSpare;
+            SparesBySize[index] = spare->NextSpare;
             spareBytes -= size;
             return spare;
         }
@@ -80,14 +136,26 @@ public static unsafe class NativeHeap
 
     private static bool TryKeepSpare(Header* header)
     {
+        var index = (int)long.Log2(header->Size);
         lock (Gate)
         {
+            LiveBySize[index]--;
             if (spareBytes + header->Size > MaxSpareBytes) return false;
 
-            header->NextSpare = SparesBySize[long.Log2(header->Size)];
-            SparesBySize[long.Log2(header->Size)] = header;
+            header->NextSpare = SparesBySize[index];
+            SparesBySize[index] = header;
             spareBytes += header->Size;
             return true;
+        }
+    }
+
+    /// <summary>Finalized by each collection that reaches its generation: once it has grown old, by each full collection.</summary>
+    private sealed class AfterFullCollection
+    {
+        ~AfterFullCollection()
+        {
+            GiveBackIdleSpares();
+            GC.ReRegisterForFinalize(this);
         }
     }
 

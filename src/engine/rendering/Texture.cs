@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vandrelle.Engine;
 
 /// <summary>Writes a picture's pixels, bottom row first, into a span of the picture's size.</summary>
@@ -8,9 +10,9 @@ public class Texture : GpuResource
 {
     private readonly Func<Color32[]>? make;
     private readonly PixelWriter? draw;
-    private readonly bool isRepainted;
     private readonly Lock making = new();
     private Color32[]? pixels;
+    private DrawnAhead? drawnAhead;
     private bool isHandedOver;
     private (int First, int End)? changedRows;
 
@@ -26,9 +28,6 @@ public class Texture : GpuResource
     /// </summary>
     public Texture(int width, int height, PixelWriter draw) => (Width, Height, this.draw) = (width, height, draw);
 
-    private Texture(int width, int height, Func<Color32[]> make, bool isRepainted) : this(width, height, make) =>
-        this.isRepainted = isRepainted;
-
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
     public int Width { get; }
@@ -37,41 +36,45 @@ public class Texture : GpuResource
     public bool HasMipmaps { get; init; } = true;
 
     /// <summary>False for a picture that is drawn again when need be, whose pixels only the renderer keeps.</summary>
-    public bool KeepsPixels => draw is null && !isRepainted;
+    public bool KeepsPixels => draw is null;
 
     public Span<Color32> Pixels => pixels ?? Make();
 
     /// <summary>
     /// A picture whose colour at each texture coordinate is given by a function, which must be thread-safe and give the same
-    /// colours each time: like a picture read from a file, it is painted again when its pixels are next needed after the
-    /// renderer took its copy. Pixels written into it are lost then; a picture to write into is made from its pixels.
+    /// colours each time: like a picture read from a file, it is painted straight into the renderer's copy, and again
+    /// whenever its pixels are needed after that. Pixels written into it are lost then; a picture to write into is made
+    /// from its pixels.
     /// </summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
-        new(width, height, () => Painted(width, height, colorAt), isRepainted: true) { Repeats = repeats };
+        new(width, height, into => PaintInto(into, width, height, colorAt)) { Repeats = repeats };
 
     /// <summary>The pixels of <see cref="Paint"/>, made once, for a picture that keeps them.</summary>
     public static Color32[] Painted(int width, int height, Func<Vector2, Color> colorAt)
     {
         var painted = new Color32[width * height];
-        Parallel.For(0, height, y =>
-        {
-            for (var x = 0; x < width; x++) painted[y * width + x] = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
-        });
+        PaintInto(painted, width, height, colorAt);
         return painted;
     }
 
     /// <summary>Starts making the pixels on another thread, so that the frame that first shows them need not.</summary>
     public void Preload()
     {
-        if (pixels is null && !isHandedOver) Task.Run(MakeAhead);
+        if (pixels is null && drawnAhead is null && !isHandedOver) Task.Run(MakeAhead);
     }
 
-    /// <summary>Makes the pixels on this thread, unless they are made or the renderer already has its copy.</summary>
+    /// <summary>
+    /// Makes the pixels on this thread, unless they are made or the renderer already has its copy. Those of a picture that is
+    /// drawn again when need be wait outside the managed heap, which gives them back as soon as the renderer has taken
+    /// them: a large one would otherwise leave a hole in the heap of large objects that stays in memory.
+    /// </summary>
     public void MakeAhead()
     {
         lock (making)
         {
-            if (!isHandedOver) pixels ??= Made();
+            if (isHandedOver || pixels is not null || drawnAhead is not null) return;
+            if (KeepsPixels) pixels = Made();
+            else drawnAhead = new DrawnAhead(Width * Height, draw!);
         }
     }
 
@@ -87,9 +90,13 @@ public class Texture : GpuResource
         lock (making)
         {
             isHandedOver = true;
-            if (pixels is null && draw is not null && (first, end) == (0, Height)) draw(into[..(Width * Height)]);
-            else (pixels ?? Made()).AsSpan(first * Width, (end - first) * Width).CopyTo(into);
+            var rows = (first * Width)..(end * Width);
+            if (drawnAhead is { } drawn) drawn.Pixels[rows].CopyTo(into);
+            else if (pixels is null && draw is not null && (first, end) == (0, Height)) draw(into[..(Width * Height)]);
+            else (pixels ?? Made()).AsSpan(rows).CopyTo(into);
             pixels = null;
+            drawnAhead?.Dispose();
+            drawnAhead = null;
         }
     }
 
@@ -129,6 +136,19 @@ public class Texture : GpuResource
         Color Row(int row) => Color.Lerp(GetPixel(x, row), GetPixel(x + 1, row), at.X - x);
     }
 
+    private static unsafe void PaintInto(Span<Color32> into, int width, int height, Func<Vector2, Color> colorAt)
+    {
+        fixed (Color32* pixels = into)
+        {
+            var first = (nint)pixels;
+            Parallel.For(0, height, y =>
+            {
+                var row = new Span<Color32>((Color32*)first + y * width, width);
+                for (var x = 0; x < width; x++) row[x] = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
+            });
+        }
+    }
+
     private Color32[] Make()
     {
         lock (making) return pixels ??= Made();
@@ -137,8 +157,34 @@ public class Texture : GpuResource
     private Color32[] Made()
     {
         if (make is not null) return make();
+        if (drawnAhead is not null) return drawnAhead.Pixels.ToArray();
         var drawn = new Color32[Width * Height];
         draw!(drawn);
         return drawn;
+    }
+
+    /// <summary>Pixels drawn ahead for the renderer, in memory of their own.</summary>
+    private sealed unsafe class DrawnAhead : IDisposable
+    {
+        private readonly int length;
+        private Color32* memory;
+
+        public DrawnAhead(int length, PixelWriter draw)
+        {
+            this.length = length;
+            memory = (Color32*)NativeMemory.Alloc((nuint)length, (nuint)sizeof(Color32));
+            draw(Pixels);
+        }
+
+        ~DrawnAhead() => NativeMemory.Free(memory);
+
+        public Span<Color32> Pixels => new(memory, length);
+
+        public void Dispose()
+        {
+            NativeMemory.Free(memory);
+            memory = null;
+            GC.SuppressFinalize(this);
+        }
     }
 }

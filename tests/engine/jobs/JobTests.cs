@@ -39,6 +39,34 @@ public class JobTests
     }
 
     [Fact]
+    public void SparesBeyondTheMostNeededAtOnceSinceTheLastGivingBackGoDownToAFew()
+    {
+        const int block = 4 << 20;
+
+        // A collection in between would give back on its own.
+        Assert.True(GC.TryStartNoGCRegion(1 << 20));
+        try
+        {
+            NativeHeap.GiveBackIdleSpares();
+            NativeHeap.GiveBackIdleSpares();
+            Assert.InRange(NativeHeap.SpareJobBytes, 0, 8 << 20);
+
+            // Eight megabytes stay: two blocks.
+            foreach (var (atOnce, kept) in new[] { (5, 5), (3, 3), (1, 2), (0, 2) })
+            {
+                var blocks = Enumerable.Range(0, atOnce).Select(_ => new NativeArray<byte>(block, Allocator.Job)).ToList();
+                foreach (var held in blocks) held.Dispose();
+                NativeHeap.GiveBackIdleSpares();
+                Assert.Equal(kept * block, NativeHeap.SpareJobBytes);
+            }
+        }
+        finally
+        {
+            if (System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        }
+    }
+
+    [Fact]
     public void EachThreadOfAJobHasAWorkerIndexOfItsOwnBelowTheLimit()
     {
         using var seen = new NativeArray<long>(50_000, Allocator.Job);

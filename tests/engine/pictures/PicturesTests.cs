@@ -95,6 +95,23 @@ public sealed class PicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_painted_picture_goes_to_the_card_row_by_row_whether_painted_ahead_or_not()
+    {
+        static Color ColorAt(Vector2 uv) => new(uv.X, uv.Y, 0);
+        var picture = Texture.Paint(3, 2, ColorAt);
+        var (card, top) = (new Color32[6], new Color32[3]);
+        picture.CopyRows(0, 2, card);
+        picture.CopyFreed();
+        picture.MakeAhead();
+        picture.CopyRows(1, 2, top);
+
+        var painted = Texture.Painted(3, 2, ColorAt);
+        Assert.Equal(painted, card);
+        Assert.Equal(painted[3..], top);
+        Assert.Equal((43, 191), (card[0].R, card[5].G));
+    }
+
+    [Fact]
     public void A_painted_texture_that_cannot_be_drawn_is_empty_and_named()
     {
         Assert.Equal(0, VectorPicture.ToTexture("<svg", 4, 4, name: "Kiwi").GetPixel(1, 1).A);
