@@ -58,7 +58,7 @@ public static class Precompiler
                 {
                     var needed = IsInstantiated(called) && compiledHere.Contains(called.Module.Assembly)
                         ? Whole(called, found, whole)
-                        : Instantiations(called, found);
+                        : IsVectorMaths(called) ? VectorMaths(called, found) : Instantiations(called, found);
                     foreach (var compiled in needed) yield return compiled;
                 }
             }
@@ -97,6 +97,24 @@ public static class Precompiler
             foreach (var further in Instantiations(inner, found, depth + 1)) yield return further;
         }
     }
+
+    /// <summary>
+    /// The runtime's vector maths that a call reaches, down to the generic code behind it and the scalar steps that this
+    /// calls. The runtime compiles it for the processor that it finds, so little of it ships compiled: the first sine of
+    /// a vector took a frame 10 ms.
+    /// </summary>
+    private static IEnumerable<MethodBase> VectorMaths(MethodBase called, HashSet<MethodBase> found, int depth = 0)
+    {
+        const int deepest = 4;
+        if (!IsCompilable(called) || !found.Add(called)) yield break;
+        yield return called;
+        if (depth == deepest || !IsVectorMaths(called)) yield break;
+        foreach (var inner in CalledBy(called))
+            foreach (var further in VectorMaths(inner, found, depth + 1)) yield return further;
+    }
+
+    private static bool IsVectorMaths(MethodBase method) =>
+        method.DeclaringType?.Namespace is "System.Numerics" or "System.Runtime.Intrinsics";
 
     /// <summary>Code for reference types is shared between them, and mostly ships compiled with the runtime.</summary>
     private static bool IsInstantiatedForValues(MethodBase method) =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime;
 
 namespace Vandrelle.Engine.Tests;
@@ -45,6 +46,16 @@ public sealed class PrecompilerTests
         });
 
         Assert.Equal(2 + 4 + 5 + 4, named);
+        Assert.InRange(compiled, 0, 1);
+    }
+
+    [Fact]
+    public async Task Warming_up_compiles_the_vector_maths_behind_its_own_calls()
+    {
+        // Cold, a swell compiles the runtime's cosine and exponential for the processor.
+        var (swell, compiled) = await AfterWarmingUp(() => (int)Waves.Swell(Vector4.Zero));
+
+        Assert.Equal(4 * 2, swell);
         Assert.InRange(compiled, 0, 1);
     }
 
@@ -108,6 +119,15 @@ public sealed class PrecompilerTests
         private static IEnumerable<int> Counting(int count)
         {
             for (var i = 0; i < count; i++) yield return 1;
+        }
+    }
+
+    internal static class Waves
+    {
+        public static float Swell(Vector4 phase)
+        {
+            var swell = Vector4.Cos(phase) + Vector4.Exp(phase);
+            return swell.X + swell.Y + swell.Z + swell.W;
         }
     }
 
