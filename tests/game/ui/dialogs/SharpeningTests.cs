@@ -7,6 +7,7 @@ namespace Vandrelle.Game.Tests;
 public class SharpeningTests
 {
     private const int Santoku = 5;
+    private const int Cleaver = 1;
 
     [Fact]
     public void The_rust_vanishes_under_the_sander_as_it_moves()
@@ -96,6 +97,31 @@ public class SharpeningTests
     }
 
     [Fact]
+    public void The_bench_lays_rust_on_the_shape_of_the_blade_it_shows_now()
+    {
+        // The mask is white over all of the steel, with or without rust on it.
+        static bool[] Shown(Play game)
+        {
+            var dialog = Open(game);
+            while (dialog.CanvasGroup.Alpha == 0) game.Step();
+            var steel = dialog.rtRust!.Pixels.ToArray().Select(pixel => pixel.R > 0).ToArray();
+            game.Dialog<DialogSharpening>();
+            game.Tap("ButtonExit").UntilNoDialogs();
+            return steel;
+        }
+
+        bool[] cleaver;
+        using (var fresh = Start(blade: Cleaver)) cleaver = Shown(fresh);
+        using var game = Start();
+        var santoku = Shown(game);
+        game.Model.CurrentBlade = game.Model.BladesOwned.Single(blade => blade.Def.Id == Cleaver);
+        var after = Shown(game);
+
+        Assert.NotEqual(santoku, cleaver);
+        Assert.Equal(cleaver, after);
+    }
+
+    [Fact]
     public void The_blade_is_drawn_while_the_level_is_set_up_and_the_bench_only_shows_it()
     {
         var device = new RecordingDevice();
@@ -145,9 +171,15 @@ public class SharpeningTests
         game.CutAt(0.3f);
     }
 
-    private static Play Start(params string[] settings) => new Play
+    private static Play Start(params string[] settings) => Start(Santoku, settings);
+
+    private static Play Start(int blade, params string[] settings) => new Play
     {
-        Save = new() { bladeSelected = Santoku, blades = [new(Santoku, BladeData.BladeState.UNLOCKED, 0, cuts: 60, sharpenings: 0)] },
+        Save = new()
+        {
+            bladeSelected = blade,
+            blades = [.. new[] { Santoku, Cleaver }.Select(id => new SaveData.BladeSave(id, BladeData.BladeState.UNLOCKED, 0, cuts: 60, sharpenings: 0))],
+        },
         Settings = ["SHARPENING_ENABLED=TRUE", "SHARPENING_UI_BUTTON=TRUE", .. settings],
     }.Start();
 

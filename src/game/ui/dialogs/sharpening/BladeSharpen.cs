@@ -43,14 +43,13 @@ public sealed class BladeSharpen : Poolable
         foreach (var model in models) model.renderer.OwnMaterials().ElementAtOrDefault(model.Index)?.Set("_Rust", 0);
     }
 
-    /// <summary>Takes down the steel that the camera sees now, and a fresh lie of the rust over it.</summary>
-    internal (RustMask Mask, Func<Vector2, float> RustAt) ProjectRust(Camera camera, int width, int height)
+    /// <summary>Takes down into a cleared mask the steel that the camera sees now, and gives a fresh lie of the rust over it.</summary>
+    internal Func<Vector2, float> ProjectRust(Camera camera, RustMask mask)
     {
-        var mask = new RustMask(width, height);
         foreach (var renderer in Renderers)
             mask.Project(camera, renderer, submesh => models.Any(model => model.renderer == renderer && model.Index == submesh));
         var (shift, pattern) = (new Vector2(Chance.Between(0, 10), Chance.Between(0, 10)), RustPattern);
-        return (mask, point => pattern(point + shift));
+        return point => pattern(point + shift);
     }
 
     public override void Destroy()

@@ -14,6 +14,9 @@ public sealed partial class DialogSharpening
     /// <summary>The blade that <see cref="rt"/> shows at rest; none while it shows anything else.</summary>
     private string? drawnBlade;
 
+    /// <summary>Kept as <see cref="rt"/> is, and drawn again at each opening of the same size.</summary>
+    private RustMask? mask;
+
     private IEnumerator<int>? pictures;
 
     /// <summary>Disabled between its renders.</summary>
@@ -85,7 +88,8 @@ public sealed partial class DialogSharpening
     {
         var isDrawn = AimAt(model, area, shown);
         model.SetRustMode(true);
-        var (mask, rustAt) = model.ProjectRust(cameraUI, Math.Max((int)area.X, 1), Math.Max((int)area.Y, 1));
+        var rust = ClearedMask(Math.Max((int)area.X, 1), Math.Max((int)area.Y, 1));
+        var rustAt = model.ProjectRust(cameraUI, rust);
         model.SetRustMode(false);
         yield return 0;
 
@@ -96,11 +100,23 @@ public sealed partial class DialogSharpening
         }
 
         RTImage.Texture = rt;
-        foreach (var step in mask.Paint(rustAt, RustSteps)) yield return step;
+        foreach (var step in rust.Paint(rustAt, RustSteps)) yield return step;
 
-        rtRust = mask.Texture;
+        rtRust = rust.Texture;
         painter.Init(rtRust);
         RTImage.Material?.Set(RustTexture, rtRust);
+    }
+
+    private RustMask ClearedMask(int width, int height)
+    {
+        if (mask?.HasSize(width, height) == true)
+        {
+            mask.Clear();
+            return mask;
+        }
+
+        mask?.Texture.Destroy();
+        return mask = new RustMask(width, height);
     }
 
     /// <summary>Sizes the picture and frames the blade in it; true when the picture shows this blade already.</summary>
@@ -150,7 +166,6 @@ public sealed partial class DialogSharpening
     {
         pictures = null;
         painter.Destroy();
-        rtRust?.Destroy();
         (cameraUI.Enabled, cameraUI.Target, RTImage.Texture, rtRust) = (false, null, null, null);
         RTImage.Material?.Set(RustTexture, (Texture?)null);
     }

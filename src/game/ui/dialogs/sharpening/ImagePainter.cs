@@ -27,7 +27,7 @@ public sealed class ImagePainter : Component
 
     public void Init(Texture texture)
     {
-        (drawTex, texCheck) = (texture, null);
+        drawTex = texture;
         UpdatePixelCount();
         startPixels = currentPixels;
     }
@@ -57,7 +57,8 @@ public sealed class ImagePainter : Component
     {
         if (drawTex is null) return 0;
         var pixels = drawTex.Pixels;
-        var alphas = texCheck ??= new byte[pixels.Length];
+        // Kept from one mask to the next of the same size.
+        var alphas = texCheck?.Length == pixels.Length ? texCheck : texCheck = new byte[pixels.Length];
         for (var i = 0; i < alphas.Length; i++) alphas[i] = pixels[i].A;
 
         using var counter = new NativeCounter(Allocator.Job);
@@ -69,7 +70,7 @@ public sealed class ImagePainter : Component
     /// <summary>The share of the rust that is left.</summary>
     public float GetPercentageDone() => Maths.Clamp01(Maths.Ratio(currentPixels, startPixels));
 
-    public void Destroy() => (drawTex, texCheck) = (null, null);
+    public void Destroy() => drawTex = null;
 
     private readonly struct SumJob(byte[] bytes, NativeCounter.Concurrent counter) : IParallelJob
     {

@@ -3,6 +3,8 @@ namespace Vandrelle.Game.UI;
 /// <summary>
 /// Works out where a camera sees bare steel. It is drawn on the processor, so that there is the same rust to rub away on every
 /// graphics card and without one. Drawing a whole mask takes several frames' worth of work, so it is done a share at a time.
+/// A mask is cleared and drawn again rather than made anew: its arrays are large, and each one left behind would be a hole
+/// in the heap of large objects.
 /// </summary>
 internal sealed class RustMask(int width, int height)
 {
@@ -13,6 +15,16 @@ internal sealed class RustMask(int width, int height)
 
     /// <summary>Transparent until <see cref="Paint"/> has run to its end.</summary>
     public Texture Texture { get; } = new(width, height) { HasMipmaps = false };
+
+    public bool HasSize(int w, int h) => (w, h) == (width, height);
+
+    /// <summary>Forgets the triangles and the rust, for a projection afresh.</summary>
+    public void Clear()
+    {
+        Array.Clear(nearness);
+        triangles.Clear();
+        Texture.Pixels.Clear();
+    }
 
     /// <summary>Takes down where the camera sees the renderer's triangles now. They are filled in by <see cref="Paint"/>.</summary>
     public void Project(Camera camera, MeshRenderer renderer, Func<int, bool> isSteel)
