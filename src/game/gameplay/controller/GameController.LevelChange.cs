@@ -193,8 +193,8 @@ public sealed partial class GameController
         // The last level's meshes and pictures have grown old by now, and the card keeps its copies of them until a full
         // collection finds them gone, which may otherwise not come for many levels. The collection also closes the holes
         // that a level's cut results leave in the heap, which collections beside the frames never move, and gives back
-        // what is then empty: by the tenth level that was 15 to 25 MB. It costs a few milliseconds of a frame that builds
-        // a level anyway.
+        // what is then empty: from the tenth level on that was 25 to 30 MB. It adds 5 to 10 ms to a frame that builds a
+        // level anyway.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         DialogBlades.PreparePictures(Player);
         DialogBlades.PrepareTiles(DialogView.DialogHolder);
