@@ -80,7 +80,9 @@ public static class Slicer
     {
         if (!VertexBuffer.IsEnough(meshes.Sum(submesh => submesh.triangles.Count))) return null;
 
-        var vertices = new VertexBuffer(meshes[0].maxVerticeId + 1, meshes[0].vertexData, offsetPivot);
+        using var slots = new VertexSlots(meshes[0].maxVerticeId);
+        foreach (var submesh in meshes) slots.Number(submesh.Span);
+        var vertices = new VertexBuffer(slots, meshes[0].vertexData, offsetPivot);
         var mesh = vertices.ToMesh();
         foreach (var submesh in meshes)
         {

@@ -20,15 +20,31 @@ public static class SlicerJobs
     }
 
     /// <summary>
-    /// As <see cref="Slice(Mesh, VertexData, SlicerOptions, IReadOnlySet{int}?)"/>, and the part once more as it was before the
-    /// rows divided it, over the same vertices. Straight, it looks the same with a fraction of the triangles.
+    /// As <see cref="Slice(Mesh, VertexData, SlicerOptions, IReadOnlySet{int}?)"/>, but the part comes back as it is before the
+    /// rows divide it, which looks the same with a fraction of the triangles, and with its rows still to be cut, on any thread.
+    /// There are none to cut if the options ask for none, or nothing is left.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static (Mesh? Mesh, Mesh? Straight, float Volume) SliceWithStraight(
+    public static (Mesh? Mesh, float Volume, PendingRows? Rows) SliceBeforeRows(
         Mesh mesh, VertexData vertexData, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null)
     {
         using var below = Below(mesh, options.planeSlice);
-        return Slice(Read(mesh, vertexData, below.Span), options, clearSubmeshes, keepsStraight: true);
+        List<SubmeshJobs>? data = Read(mesh, vertexData, below.Span);
+        try
+        {
+            _SliceInternal(data, options, clearSubmeshes);
+            double volume = data.Sum(submesh => Triangle.SumVolumes(submesh.triangles.Span));
+            var straight = CreateMesh(data, options.offsetPivot);
+            if (straight is null || options.cuts <= 0) return (straight, (float)volume, null);
+
+            var rows = new PendingRows(data, options.RowPlanes(), options.offsetPivot);
+            data = null;
+            return (straight, (float)volume, rows);
+        }
+        finally
+        {
+            data?.ForEach(submesh => submesh.Dispose());
+        }
     }
 
     /// <inheritdoc cref="Slice(Mesh, VertexData, SlicerOptions, IReadOnlySet{int}?)"/>
@@ -39,52 +55,17 @@ public static class SlicerJobs
     public static (Mesh? Mesh, float Volume) Slice(
         List<SubmeshJobs> data, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes = null)
     {
-        var (mesh, _, volume) = Slice(data, options, clearSubmeshes, keepsStraight: false);
-        return (mesh, volume);
-    }
-
-    private static (Mesh? Mesh, Mesh? Straight, float Volume) Slice(
-        List<SubmeshJobs> data, SlicerOptions options, IReadOnlySet<int>? clearSubmeshes, bool keepsStraight)
-    {
         try
         {
             _SliceInternal(data, options, clearSubmeshes);
             double volume = data.Sum(submesh => Triangle.SumVolumes(submesh.triangles.Span));
-            (int[][] Indices, int Highest)? straight = keepsStraight && options.cuts > 0 ? Corners(data) : null;
             if (options.cuts > 0) _InsertInternal(data, options.RowPlanes());
-            var mesh = CreateMesh(data, options.offsetPivot);
-            return (mesh, mesh is null || straight is not { } corners ? null : WithTriangles(mesh, corners), (float)volume);
+            return (CreateMesh(data, options.offsetPivot), (float)volume);
         }
         finally
         {
             data.ForEach(submesh => submesh.Dispose());
         }
-    }
-
-    /// <summary>The ids of each submesh's corners, as an index list.</summary>
-    /// <remarks>Rows only add vertices, and keep every corner, so these ids still hold once the mesh is made.</remarks>
-    private static (int[][] Indices, int Highest) Corners(List<SubmeshJobs> data)
-    {
-        var (indices, highest) = (new int[data.Count][], 0);
-        for (int i = 0; i < data.Count; i++)
-        {
-            var triangles = data[i].triangles.Span;
-            var ids = indices[i] = new int[3 * triangles.Length];
-            for (int t = 0; t < triangles.Length; t++)
-            {
-                (ids[3 * t], ids[3 * t + 1], ids[3 * t + 2]) = (triangles[t].idA, triangles[t].idB, triangles[t].idC);
-                highest = Math.Max(highest, Math.Max(ids[3 * t], Math.Max(ids[3 * t + 1], ids[3 * t + 2])));
-            }
-        }
-        return (indices, highest);
-    }
-
-    /// <summary>A mesh of those triangles over the vertices of <paramref name="mesh"/> that they reach.</summary>
-    private static Mesh WithTriangles(Mesh mesh, (int[][] Indices, int Highest) corners)
-    {
-        var straight = mesh.ShareVertices(corners.Highest + 1);
-        for (int i = 0; i < corners.Indices.Length; i++) straight.SetIndices(i, corners.Indices[i]);
-        return straight;
     }
 
     /// <summary>The mesh in the slicer's form. It holds unmanaged memory until it is sliced.</summary>
@@ -137,7 +118,9 @@ public static class SlicerJobs
     {
         if (!VertexBuffer.IsEnough(meshes.Sum(submesh => submesh.triangles.Count))) return null;
 
-        var vertices = new VertexBuffer(meshes[0].maxVerticeId + 1, meshes[0].vertexData, offsetPivot);
+        using var slots = new VertexSlots(meshes[0].maxVerticeId);
+        foreach (var submesh in meshes) slots.Number(submesh.triangles.Span);
+        var vertices = new VertexBuffer(slots, meshes[0].vertexData, offsetPivot);
         var mesh = vertices.ToMesh();
         foreach (var submesh in meshes)
         {

@@ -132,7 +132,7 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
-    public void AStraightSliceIsTheCutWithoutItsRowsOverTheRowedSlicesVertices()
+    public async Task ASliceBeforeItsRowsIsTheCutWithoutThemAndItsRowsMakeTheRowedCutOnAnotherThread()
     {
         var up = Vector3.UnitY;
         var whole = Solids.ToMesh(Solids.Ring(40, 20), Solids.Ring(30, 8, thickness: 0.1f));
@@ -140,20 +140,33 @@ public sealed class SolidCutTests : IDisposable
         var rowed = plain with { cuts = 7, planeFrom = new(up, up), planeTo = new(-up, default) };
 
         var before = SlicerJobs.Slice(whole, ALL, plain).Mesh;
-        var (mesh, straight, volume) = SlicerJobs.SliceWithStraight(whole, ALL, rowed);
+        var expected = SlicerJobs.Slice(whole, ALL, rowed);
+        var (straight, volume, rows) = SlicerJobs.SliceBeforeRows(whole, ALL, rowed);
+        Assert.True(before is not null && expected.Mesh is not null && straight is not null && rows is not null);
+        Assert.Equal(expected.Volume, volume, 1e-6);
+        Assert.Equal(before.SubmeshCount, straight.SubmeshCount);
+        for (int i = 0; i < before.SubmeshCount; i++)
+            Assert.Equal(before.GetIndices(i).ToArray(), straight.GetIndices(i).ToArray());
+        Assert.Equal(before.Positions.ToArray(), straight.Positions.ToArray());
 
-        Assert.True(before is not null && mesh is not null && straight is not null);
-        Assert.Equal(SlicerJobs.Slice(whole, ALL, rowed).Volume, volume, 1e-6);
-        Assert.True(straight.TriangleCount < mesh.TriangleCount);
-        Assert.Equal(
-            Enumerable.Range(0, before.SubmeshCount).Select(i => before.GetIndices(i).Length),
-            Enumerable.Range(0, straight.SubmeshCount).Select(i => straight.GetIndices(i).Length));
-        Assert.Equal(before.Faces().Area(), straight.Faces().Area(), 1e-5);
-        Assert.Equal(0, straight.OpenEdges());
-        Assert.True(straight.Positions.Overlaps(mesh.Positions) && straight.VertexCount <= mesh.VertexCount);
+        var withRows = await Task.Run(rows.Cut);
+        Assert.NotNull(withRows);
+        Assert.Equal(expected.Mesh.TriangleCount, withRows.TriangleCount);
+        Assert.Equal(before.Faces().Area(), withRows.Faces().Area(), 1e-5);
+        Assert.Equal(0, withRows.OpenEdges());
+        Assert.Throws<ObjectDisposedException>(() => rows.Cut());
 
-        // Without rows there is nothing to keep apart.
-        Assert.Null(SlicerJobs.SliceWithStraight(whole, ALL, plain).Straight);
+        // A slice holds only the vertices that its triangles use, not every id that the whole had.
+        foreach (var mesh in new[] { straight, withRows })
+        {
+            var used = Enumerable.Range(0, mesh.SubmeshCount).SelectMany(i => mesh.GetIndices(i).ToArray()).Distinct().Count();
+            Assert.Equal(mesh.VertexCount, used);
+        }
+
+        // Rows given up free what they hold, and with none asked for there are none to cut.
+        SlicerJobs.SliceBeforeRows(whole, ALL, rowed).Rows?.Dispose();
+        Assert.Null(SlicerJobs.SliceBeforeRows(whole, ALL, plain).Rows);
+        Assert.Equal(0, NativeHeap.LiveJobBytes);
     }
 
     [Fact]

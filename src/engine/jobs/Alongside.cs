@@ -20,6 +20,9 @@ public sealed class Alongside<T>
         });
     }
 
+    /// <summary>Whether another thread has done the work, so that <see cref="Take"/> would not wait.</summary>
+    public bool IsDone => task.IsCompleted && Volatile.Read(ref taken) == 1;
+
     /// <summary>The result, worked out here if no other thread has begun on it. An error in the work is thrown here.</summary>
     public T Take()
     {

@@ -53,7 +53,8 @@ public unsafe struct NativeList<T> : IDisposable where T : unmanaged
         state = null;
     }
 
-    private readonly void Reserve(int capacity)
+    /// <summary>Makes room for that many items, so that adding up to them moves none.</summary>
+    public readonly void Reserve(int capacity)
     {
         if (capacity <= state->Capacity) return;
 

@@ -35,12 +35,21 @@ internal readonly struct JobCutter : IDisposable
     }
 
     /// <summary>Splits the triangles along the rows, and loses none.</summary>
+    /// <remarks>
+    /// The pieces are many times the triangles, and large: they are added behind the triangles, in room made for them all at
+    /// once, and the last of them fill the places of the triangles that were split, so that few of them are ever moved.
+    /// </remarks>
     public void Insert(NativeList<Triangle> triangles, VertexData flags, in RowSplitter rows)
     {
-        var output = new PieceOutput(touched, ids);
-        triangles.Resize(rows.Split(triangles.Span, flags, ref output));
-        triangles.AddRange(touched.Span);
-        touched.Clear();
+        int count = triangles.Count;
+        triangles.Reserve(count + rows.MostPieces(triangles.Span));
+        var output = new PieceOutput(triangles, ids);
+        int kept = rows.Split(triangles.Span, flags, ref output);
+
+        int pieces = triangles.Count - count;
+        int moved = Math.Min(count - kept, pieces);
+        triangles.Span[^moved..].CopyTo(triangles.Span[kept..]);
+        triangles.Resize(kept + pieces);
     }
 
     public void Dispose()

@@ -43,6 +43,23 @@ internal readonly struct RowSplitter
         return kept;
     }
 
+    /// <summary>How many pieces <see cref="Split"/> gives the output at most.</summary>
+    /// <remarks>A triangle that k planes cross has k + 1 pieces, each of at most five corners and so three triangles.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int MostPieces(ReadOnlySpan<Triangle> triangles)
+    {
+        int most = 0;
+        foreach (ref readonly var triangle in triangles)
+        {
+            if (FirstCrossing(triangle) is not (var first and >= 0)) continue;
+            var (_, high) = Extent(triangle);
+            int last = first;
+            while (last + 1 < planes.Length && Separates(planes[last + 1], double.MinValue, high)) last++;
+            most += 3 * (last - first + 2);
+        }
+        return most;
+    }
+
     /// <summary>The first plane that has corners of the triangle on both sides, or -1.</summary>
     /// <remarks>The test of <see cref="SlicePlane.Separates"/>, with the triangle's extent along the normal found once.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -26,8 +26,10 @@ public sealed class AlongsideTests
         });
         Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
 
-        var discarded = new List<string>();
+        Assert.False(started.IsDone);
         release.Set();
+        Assert.True(SpinWait.SpinUntil(() => started.IsDone, TimeSpan.FromSeconds(30)));
+        var discarded = new List<string>();
         started.Drop(discarded.Add);
         Assert.Equal(["mesh"], discarded);
     }

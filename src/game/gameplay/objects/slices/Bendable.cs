@@ -20,13 +20,31 @@ public sealed class Bendable : Component
     /// <summary>Its x is the height at which the bend begins: what the blade has not reached stays straight.</summary>
     public Vector2 BendPosition { get; set => Write("_BendOffset", (field = value).X); }
 
-    public Bendable Init(float height, float angle, Mesh? straight = null)
+    public Bendable Init(float height, float angle)
     {
-        this.straight = straight;
         materials = [.. SceneObject.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.OwnMaterials())];
         foreach (var material in materials) material.SetKeyword("BEND_ON", true);
         (Flash, Angle, Height, BendPosition) = (0, angle, height, new(height));
         return this;
+    }
+
+    /// <summary>
+    /// Draws the slice with the rows that it bends along from now on, in place of the mesh without them that it was made
+    /// with, which is kept to be drawn once the slice is straight again, if it will be.
+    /// </summary>
+    public void ShowRows(Mesh rowed, bool keepStraight)
+    {
+        if (IsDestroyed || SceneObject.Get<MeshRenderer>() is not { Mesh: { } shown } renderer || shown != mesh)
+        {
+            rowed.Destroy();
+            return;
+        }
+
+        KeepEmptied(shown, rowed);
+        renderer.Mesh = rowed;
+        if (keepStraight) straight = shown;
+        else shown.Destroy();
+        mesh = rowed;
     }
 
     public void FlashColor(Color color)
@@ -60,12 +78,17 @@ public sealed class Bendable : Component
     {
         if (straight is null || SceneObject.Get<MeshRenderer>() is not { Mesh: { } rowed } renderer || rowed != mesh) return;
 
-        // What a find took out of the slice stays out.
-        for (var submesh = 0; submesh < rowed.SubmeshCount; submesh++)
-            if (rowed.GetIndices(submesh).IsEmpty) straight.SetIndices(submesh, default);
+        KeepEmptied(rowed, straight);
         renderer.Mesh = straight;
         rowed.Destroy();
         (mesh, straight) = (straight, null);
+    }
+
+    /// <summary>What a find took out of the slice stays out.</summary>
+    private static void KeepEmptied(Mesh from, Mesh to)
+    {
+        for (var submesh = 0; submesh < from.SubmeshCount; submesh++)
+            if (from.GetIndices(submesh).IsEmpty) to.SetIndices(submesh, default);
     }
 
     private void Write(string name, float value)

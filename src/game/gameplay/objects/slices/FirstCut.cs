@@ -44,7 +44,7 @@ public static class FirstCut
 
         void Rehearse(ReadMesh read)
         {
-            Destroy(SlicerJobs.SliceWithStraight(mesh, Visible, new()
+            Destroy(SlicerJobs.SliceBeforeRows(mesh, Visible, new()
             {
                 planeSlice = slice,
                 cuts = rows,
@@ -66,7 +66,7 @@ public static class FirstCut
         HashSet<int> emptied = [1];
         for (var round = 0; round < Rounds; round++)
         {
-            Destroy(SlicerJobs.SliceWithStraight(mesh, Visible, new()
+            Destroy(SlicerJobs.SliceBeforeRows(mesh, Visible, new()
             {
                 planeSlice = slice,
                 cuts = 4,
@@ -80,10 +80,10 @@ public static class FirstCut
         mesh.Destroy();
     }
 
-    private static void Destroy((Mesh? Mesh, Mesh? Straight, float) slice)
+    private static void Destroy((Mesh? Mesh, float, PendingRows? Rows) slice)
     {
         slice.Mesh?.Destroy();
-        slice.Straight?.Destroy();
+        slice.Rows?.Cut()?.Destroy();
     }
 
     /// <summary>Two closed pyramids, one in each submesh, whose cut faces overlap.</summary>

@@ -16,8 +16,8 @@ public sealed partial class ObjectSlice
     /// <summary>The source as the slicer reads it, for the remainders: read while the level is set up, freed with the object.</summary>
     private Task<ReadMesh>? remainderSource;
 
-    /// <summary>The remainder being cut on another thread, until the end of the frame shows it.</summary>
-    private Alongside<Mesh?>? remainderCutting;
+    /// <summary>What the last cut still has on other threads, until the next frame shows it.</summary>
+    private Cutting? cutting;
 
     /// <summary>The blade's plane in the object's space, facing the slice (1) or the remainder (-1).</summary>
     private SlicePlane BladePlane(float facing) => new(
@@ -29,9 +29,17 @@ public sealed partial class ObjectSlice
     private Material[] CrossOrSource(float percent, int sliceId) =>
         GetCrossMaterials(percent, sliceId) is { Length: > 0 } materials ? materials : SourceMaterials;
 
-    /// <summary>The part between the last cut and the blade, in rows along which it can bend.</summary>
-    private Slice? Peel(SliceRange range)
+    /// <summary>
+    /// The part between the last cut and the blade, drawn straight until its rows, along which it can bend, have been cut
+    /// on another thread.
+    /// </summary>
+    /// <remarks>
+    /// The rows are most of the work of a slice, and the slice has not begun to bend in the frame in which it is peeled:
+    /// only the next frame, by which the rows are ready, shows them.
+    /// </remarks>
+    private Slice? Peel(SliceRange range, out SliceRows? rows)
     {
+        rows = null;
         if (Renderer is null || (meshGenerated ?? meshSource) is not { } whole) return null;
         var (cut, foot) = (CutPosition, LevelPlane(range.bottom));
         var thickness = cut - CutPositionLast;
@@ -47,24 +55,24 @@ public sealed partial class ObjectSlice
             uvMap = UVMap,
             buildCaps = true,
         };
-        var (mesh, straight, volume) = WillStraighten
-            ? SlicerJobs.SliceWithStraight(whole, Visible, options, submeshesCut)
-            : SlicerJobs.Slice(whole, Visible, options, submeshesCut) is var (rowed, size) ? (rowed, null, size) : default;
+        var (mesh, volume, pending) = SlicerJobs.SliceBeforeRows(whole, Visible, options, submeshesCut);
         if (mesh is null) return null;
 
         var faces = CrossOrSource(Maths.Clamp01(Maths.Ratio(cut, WorldBounds.Size.X)), sliceId: 0);
         var node = SlicerUtils.CreateSceneObject("slice", SceneObject, mesh, Renderer.Materials, faces, castShadows: true);
         (node.Layer, node.LocalPosition) = (Layer.Slices, pivot);
         var limits = Data.overrideBend ? Data.BendLimits : Level.Bend;
-        return new Slice
+        var slice = new Slice
         {
-            Bendable = node.Add(new Bendable()).Init(range.height * Level.BendLimit.Max, 0, straight),
+            Bendable = node.Add(new Bendable()).Init(range.height * Level.BendLimit.Max, 0),
             bendPosition = cut,
             angleMax = float.Lerp(limits.X, limits.Y, heft),
             radius = range.height,
             volume = volume,
             thickness = thickness,
         };
+        rows = pending is null ? null : new(slice, pending);
+        return slice;
     }
 
     /// <summary>The slices fall once they are cut, and lie straight from then on.</summary>
@@ -76,8 +84,8 @@ public sealed partial class ObjectSlice
 
     /// <summary>Always from the source, so that the cuts do not pile up triangles.</summary>
     /// <remarks>
-    /// It shares nothing with the slice but the plane, and is not shown before the end of the frame, so another thread cuts
-    /// it while this one peels the slice and goes on with the frame. Everything it reads of the scene is read here, on the
+    /// It shares nothing with the slice but the plane, and is not shown before the next frame, so another thread cuts it
+    /// while this one peels the slice and goes on with the frame. Everything it reads of the scene is read here, on the
     /// frame's thread.
     /// </remarks>
     private Alongside<Mesh?>? CutRemainder()
@@ -88,21 +96,30 @@ public sealed partial class ObjectSlice
         return new(() => SlicerJobs.Slice(source.GetAwaiter().GetResult(), options, cleared).Mesh);
     }
 
-    private IEnumerator<Wait> DoMeshSwap(Alongside<Mesh?>? remainder)
+    /// <summary>
+    /// Shows what the cut makes on other threads in the first frame after its own by which all of it is ready. The frame of
+    /// the cut is drawn without it, and the frames wait for none of it.
+    /// </summary>
+    private IEnumerator<Wait> DoMeshSwap(Cutting cut)
     {
-        remainderCutting?.Drop(mesh => mesh?.Destroy());
-        remainderCutting = remainder;
-        yield return Wait.EndOfFrame;
-        if (remainderCutting != remainder) yield break;
+        do yield return Wait.Frame;
+        while (cutting == cut && !cut.IsDone);
+        if (cutting == cut) FinishCutting();
+    }
 
-        remainderCutting = null;
-        var mesh = remainder?.Take();
+    /// <summary>Shows what the last cut made, waiting for it if it is not ready: the next cut begins from it, and finds empty it.</summary>
+    private void FinishCutting()
+    {
+        if (cutting is not { } cut) return;
+        cutting = null;
+        cut.Rows?.Show(WillStraighten);
+        var mesh = cut.Remainder?.Take();
         meshGenerated?.Destroy();
         Show(meshGenerated = mesh, CrossOrSource(0, sliceId: 1));
 
-        if (cutCollider is null || colliderCutMeshSource is null) yield break;
+        if (cutCollider is null || colliderCutMeshSource is null) return;
         meshColliderGenerated?.Destroy();
-        meshColliderGenerated = SlicerJobs.Slice(colliderCutMeshSource, VertexData.NONE, new() { planeSlice = BladePlane(-1) }).Mesh;
+        meshColliderGenerated = SlicerJobs.Slice(colliderCutMeshSource, VertexData.NONE, new() { planeSlice = cut.ColliderPlane }).Mesh;
         cutCollider.Mesh = meshColliderGenerated;
     }
 
@@ -125,10 +142,48 @@ public sealed partial class ObjectSlice
     /// <summary>Drops the remainder being cut, and frees the source's reading once nothing reads it any more.</summary>
     private void ForgetRemainders()
     {
-        remainderCutting?.Drop(mesh => mesh?.Destroy());
-        remainderCutting = null;
+        cutting?.Drop();
+        cutting = null;
         remainderSource?.ContinueWith(
             read => read.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
         remainderSource = null;
+    }
+
+    /// <summary>The remainder and the slice's rows of one cut, being made on other threads.</summary>
+    private sealed class Cutting(Alongside<Mesh?>? remainder, SliceRows? rows, SlicePlane colliderPlane)
+    {
+        public Alongside<Mesh?>? Remainder => remainder;
+        public SliceRows? Rows => rows;
+
+        /// <summary>The blade's plane as the cut began, for the collider.</summary>
+        public SlicePlane ColliderPlane => colliderPlane;
+
+        public bool IsDone => (remainder?.IsDone ?? true) && (rows?.IsDone ?? true);
+
+        public void Drop()
+        {
+            remainder?.Drop(mesh => mesh?.Destroy());
+            rows?.Drop();
+        }
+    }
+
+    /// <summary>A slice's rows, being cut on another thread.</summary>
+    private sealed class SliceRows(Slice slice, PendingRows rows)
+    {
+        private readonly Alongside<Mesh?> cutting = new(rows.Cut);
+
+        public bool IsDone => cutting.IsDone;
+
+        /// <summary>Draws the slice with its rows, keeping the straight mesh if it is to be drawn once the slice is flat.</summary>
+        public void Show(bool keepStraight)
+        {
+            if (cutting.Take() is { } rowed) slice.Bendable.ShowRows(rowed, keepStraight);
+        }
+
+        public void Drop()
+        {
+            cutting.Drop(mesh => mesh?.Destroy());
+            rows.Dispose();
+        }
     }
 }

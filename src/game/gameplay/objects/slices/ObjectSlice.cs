@@ -61,14 +61,15 @@ public sealed partial class ObjectSlice : ObjectBase
     {
         HintHide(false);
         GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact);
+        FinishCutting();
         var remainder = CutRemainder();
-        if (Peel(range) is not { } slice)
+        if (Peel(range, out var rows) is not { } slice)
         {
             remainder?.Drop(mesh => mesh?.Destroy());
             return;
         }
         slices.Add(SliceCurrent = slice);
-        StartRoutine(DoMeshSwap(remainder));
+        StartRoutine(DoMeshSwap(cutting = new(remainder, rows, BladePlane(-1))));
     }
 
     protected override void OnCutMoved(SliceRange range)
@@ -83,6 +84,7 @@ public sealed partial class ObjectSlice : ObjectBase
     protected override void OnCutEnded(SliceRange range)
     {
         var scoresNow = !Game.Board.DelayedScore;
+        FinishCutting();
         RemoveCutSubmeshes();
         if (SliceCurrent is not null && Goal.mode == GameMode.SLICE_COUNT && scoresNow) Model.AddScore(1, true);
         SliceCurrent = null;
