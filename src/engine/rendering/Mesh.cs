@@ -50,14 +50,8 @@ public sealed class Mesh : GpuResource
         return this;
     }
 
-    /// <summary>A mesh without triangles over the very same vertex streams, or over the first <paramref name="count"/> of them.</summary>
-    public Mesh ShareVertices(int? count = null)
-    {
-        var length = count ?? positions.Length;
-        return new Mesh { Name = Name }.SetVertices(positions[..length], First(normals), First(uvs), First(colors), First(tangents));
-
-        Memory<T> First<T>(Memory<T> stream) => stream.IsEmpty ? stream : stream[..length];
-    }
+    /// <summary>A mesh without triangles over the very same vertex streams.</summary>
+    public Mesh ShareVertices() => new Mesh { Name = Name }.SetVertices(positions, normals, uvs, colors, tangents);
 
     public Mesh Clone()
     {
