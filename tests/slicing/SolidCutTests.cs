@@ -132,6 +132,30 @@ public sealed class SolidCutTests : IDisposable
     }
 
     [Fact]
+    public void RowsOfAnySliceKeepItsSurfaceAndVolumeAndEachFaceStaysInOneRow()
+    {
+        var cases = Gen.Select(Solid, Gen.Float[0, 1], Direction, Gen.Int[1, 60]);
+        cases.Sample((solid, pick, direction, rows) =>
+        {
+            var (whole, bounds) = (Solids.ToMesh(solid), Bounds.Around(solid));
+            var plain = Capped(new SlicePlane(Vector3.Lerp(bounds.Min, bounds.Max, pick), direction));
+            var up = Vector3.UnitY;
+            var rowed = plain with { cuts = rows, planeFrom = new(bounds.Max, up), planeTo = new(bounds.Min, up) };
+
+            var (before, volume) = SlicerJobs.Slice(whole, ALL, plain);
+            var (after, volumeAfter) = SlicerJobs.Slice(whole, ALL, rowed);
+            if (before is null) return;
+            Assert.NotNull(after);
+            Assert.Equal(volume, volumeAfter, Math.Max(1e-4, Math.Abs(volume) * 1e-5));
+            Assert.Equal(before.Faces().Area(), after.Faces().Area(), after.Faces().Area() * 1e-4);
+            Assert.Equal(Slicer.Slice(whole, ALL, rowed).Mesh?.TriangleCount, after.TriangleCount);
+            var height = (bounds.Max.Y - bounds.Min.Y) / (rows + 1);
+            Assert.All(after.Faces(), face => Assert.True(
+                face.Max(p => p.Y) - face.Min(p => p.Y) <= height * 1.001f + 1e-3f, $"a face over {height} high"));
+        }, iter: 100, threads: 1);
+    }
+
+    [Fact]
     public async Task ASliceBeforeItsRowsIsTheCutWithoutThemAndItsRowsMakeTheRowedCutOnAnotherThread()
     {
         var up = Vector3.UnitY;

@@ -16,6 +16,9 @@ public unsafe struct NativeList<T> : IDisposable where T : unmanaged
 
     public readonly int Count => state->Count;
 
+    /// <summary>How many items fit before the list next grows.</summary>
+    public readonly int Capacity => state->Capacity;
+
     /// <summary>The items, until the list next grows.</summary>
     public readonly Span<T> Span => new(state->Items, state->Count);
 

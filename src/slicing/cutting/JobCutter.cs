@@ -80,7 +80,12 @@ internal readonly struct JobCutter : IDisposable
     {
         public int TakeVertexId() => ids.Increment();
 
-        public void Add(in Triangle triangle) => pieces.Add(triangle);
+        // Growing would move the triangles that are being split from under the splitter.
+        public void Add(in Triangle triangle)
+        {
+            if (pieces.Count == pieces.Capacity) throw new InvalidOperationException("The rows made more pieces than room was made for.");
+            pieces.Add(triangle);
+        }
 
         public void Add(in Edge edge) => throw new InvalidOperationException("Rows have no outline.");
     }
