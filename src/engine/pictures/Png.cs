@@ -9,10 +9,17 @@ public static class Png
     /// <summary>Writes pixels whose first row is the bottom one, making the file's folder if need be.</summary>
     public static void Write(string file, ReadOnlySpan<Color32> pixels, int width, int height)
     {
+        var encoded = Encode(pixels, width, height);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, encoded);
+    }
+
+    /// <summary>A whole PNG file of pixels whose first row is the bottom one.</summary>
+    public static byte[] Encode(ReadOnlySpan<Color32> pixels, int width, int height)
+    {
         using var bitmap = PixelRows.ToBitmap(pixels, width, height);
         using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, encoded.AsSpan());
+        return encoded.ToArray();
     }
 
     internal static Texture ToTexture(byte[] file, string name)

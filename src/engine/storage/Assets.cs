@@ -5,12 +5,23 @@ public static class Assets
 {
     public static string Folder => App.IsRunning ? App.Host.AssetFolder : Locate();
 
-    /// <summary>The folder "assets" beside the program or, in a source tree, above it.</summary>
-    public static string Locate()
+    /// <summary>
+    /// The folder "assets" beside the program, in a macOS application's Contents/Resources or, in a source tree,
+    /// above it.
+    /// </summary>
+    public static string Locate() => Locate(AppContext.BaseDirectory);
+
+    internal static string Locate(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        var program = new DirectoryInfo(programFolder);
+        if (program is { Name: "MacOS", Parent.Name: "Contents" })
+        {
+            var bundled = Path.Combine(program.Parent.FullName, "Resources", "assets");
+            if (Directory.Exists(bundled)) return bundled;
+        }
+        for (var folder = program; folder is not null; folder = folder.Parent)
             if (Directory.Exists(Path.Combine(folder.FullName, "assets"))) return Path.Combine(folder.FullName, "assets");
-        return Path.Combine(AppContext.BaseDirectory, "assets");
+        return Path.Combine(programFolder, "assets");
     }
 
     /// <summary>The file's full path; nothing when it is missing, or when the path is rooted or climbs out.</summary>

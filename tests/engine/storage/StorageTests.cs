@@ -67,4 +67,17 @@ public sealed class StorageTests : IDisposable
         Assert.True(File.Exists(outside));
         Assert.All([outside, "../Directory.Build.props", "config/../../Directory.Build.props"], path => Assert.Null(Assets.ReadText(path)));
     }
+
+    [Theory]
+    [InlineData("Game/Vandrelle.Desktop", "Game/assets")]
+    [InlineData("Vandrelle Slicer.app/Contents/MacOS", "Vandrelle Slicer.app/Contents/Resources/assets")]
+    [InlineData("Vandrelle Slicer.app/Contents/MacOS/runtimes", "assets")]
+    public void The_asset_folder_is_found_beside_the_program_in_a_bundle_or_above_it(string program, string expected)
+    {
+        var root = Directory.CreateDirectory(Path.Combine(Folder, "found")).FullName;
+        foreach (var folder in new[] { "Game/Vandrelle.Desktop", "Game/assets", "assets", "Vandrelle Slicer.app/Contents/MacOS/runtimes", "Vandrelle Slicer.app/Contents/Resources/assets" })
+            Directory.CreateDirectory(Path.Combine(root, folder));
+
+        Assert.Equal(Path.Combine(root, expected), Assets.Locate(Path.Combine(root, program)));
+    }
 }

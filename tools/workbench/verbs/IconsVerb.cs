@@ -12,10 +12,10 @@ internal static class IconsVerb
     {
         var only = new Option<string[]>("--only")
         {
-            Description = "Keys of objects or blades, or a whole folder: 'objects' or 'blades'.",
+            Description = "Keys of objects or blades, a whole folder: 'objects' or 'blades', or 'app' for the program's own icon.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("icons", "Renders the pictures of objects and blades into assets/pictures.") { only };
+        var command = new Command("icons", "Renders the pictures of objects and blades into assets/pictures, and the program's icon.") { only };
         command.SetAction(line => Run(line.GetValue(only) ?? []));
         return command;
     }
@@ -30,8 +30,15 @@ internal static class IconsVerb
             .. ObjectCatalog.Entries.Select(entry => new Subject("objects", entry.Key, () => Poses.CutOpen(entry.Template()))),
             .. BladeCatalog.Entries.Select(entry => new Subject("blades", entry.Key, () => Poses.Brandished(entry.Template()))),
         ];
-        if (only.FirstOrDefault(name => !subjects.Any(subject => subject.IsCalled(name))) is { } unknown)
+        if (only.FirstOrDefault(name => name != AppIcon && !subjects.Any(subject => subject.IsCalled(name))) is { } unknown)
             throw new InvalidDataException($"No object or blade is called {unknown}.");
+
+        if (only is [] || only.Contains(AppIcon))
+        {
+            var program = Path.GetFullPath(Path.Combine(Assets.Folder, "..", "src", "desktop", "icons"));
+            foreach (var file in AppIcons.Write(program)) JsonLines.Write(new { file });
+        }
+        if (only is [AppIcon]) return;
 
         using var host = new HeadlessHost();
         using var viewer = new Viewer(host.WindowSize);
@@ -46,6 +53,8 @@ internal static class IconsVerb
             host.Step();
         }
     }
+
+    private const string AppIcon = "app";
 
     private sealed record Subject(string Folder, string Key, Func<SceneObject> Pose, string Suffix = "")
     {
