@@ -10,6 +10,9 @@ public sealed class Font
     // Fonts outlive the app, as the styles that name them do; only their fallback lists are a run's own.
     private static readonly Dictionary<string, Font> loaded = [];
 
+    // Those that have stood in for another. Only these can fall out of use: the others are named by styles.
+    private static readonly HashSet<Font> standIns = [];
+
     private readonly Typeface typeface;
     private const string Figures = "0123456789:+-/%.,x";
 
@@ -39,7 +42,11 @@ public sealed class Font
     public IReadOnlyList<Font> Fallbacks
     {
         get => fallbacks;
-        set => (fallbacks, Revision) = ([.. value], Revision + 1);
+        set
+        {
+            (fallbacks, Revision) = ([.. value], Revision + 1);
+            standIns.UnionWith(fallbacks);
+        }
     }
 
     internal int Revision { get; private set; }
@@ -60,6 +67,20 @@ public sealed class Font
 
         var typeface = Assets.ReadBytes(path) is { } bytes ? Typeface.Read(bytes) : null;
         return loaded[key] = new Font(name, typeface ?? throw new AssetException(path, $"{path} is damaged."));
+    }
+
+    /// <summary>
+    /// Lets go of every font that stood in for another and no longer does for any, such as the last language's.
+    /// Loading one of them again reads its file anew.
+    /// </summary>
+    public static void UnloadUnused()
+    {
+        var used = loaded.Values.SelectMany(font => font.fallbacks).ToHashSet();
+        foreach (var (key, font) in loaded.Where(entry => standIns.Contains(entry.Value) && !used.Contains(entry.Value)).ToList())
+        {
+            loaded.Remove(key);
+            standIns.Remove(font);
+        }
     }
 
     /// <summary>The characters of a text, each once, that neither this font nor a fallback can show.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Vandrelle.Kit;
 
 namespace Vandrelle.Tests.Data;
@@ -55,5 +56,35 @@ public sealed class FortuneTests
         Assert.DoesNotContain(Scheduled, entry => entry.Id == 10001);
         host.Model.SetNotificationTest();
         Assert.Equal(10002, Assert.Single(Scheduled).Id);
+    }
+
+    [Fact]
+    public void AServiceThatRefusesTheChannelCostsTheNotificationsButNotTheGame()
+    {
+        using var host = new SheetHost { Settings = ["FORTUNE_NOTIFICATIONS|true"] }.Launch();
+        Notifications.Install(RefusingChannels.Over(Notifications.Service));
+
+        Assert.True(host.RunUntil(() => host.IsInGame), string.Join('\n', host.Errors));
+
+        Assert.False(host.Model.HasNotifications);
+        Assert.Single(host.Warnings, line => line == "#ControllerModel# Error setting up notifications: No channels here.");
+    }
+
+    /// <summary>A notification service that fails to register the game's own channel, and does all else.</summary>
+    public class RefusingChannels : DispatchProxy
+    {
+        private INotificationService inner = null!;
+
+        public static INotificationService Over(INotificationService inner)
+        {
+            var service = Create<INotificationService, RefusingChannels>();
+            ((RefusingChannels)(object)service).inner = inner;
+            return service;
+        }
+
+        protected override object? Invoke(MethodInfo? method, object?[]? arguments) =>
+            arguments is [NotificationChannel { Id: "fortune_0" }]
+                ? throw new IOException("No channels here.")
+                : method!.Invoke(inner, arguments);
     }
 }

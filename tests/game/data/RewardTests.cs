@@ -20,6 +20,19 @@ public sealed class RewardTests
         Assert.Equal(expected, Describe(host.Model.Settings.FloatingRewards!.GetNextReward(claimed, source)));
     }
 
+    // The row that fails leaves what was read before it, and a first row leaves the key without a list.
+    [Theory]
+    [InlineData(new[] { "COINS:5,7:50" }, null, "7")]
+    [InlineData(new[] { "COINS:5", "BLADE,-1:3,COINS:9" }, "COINS:5 BLADE:-1", "-1")]
+    public void ANumberThatNamesNoKindOfRewardIsRefused(string[] cells, string? kept, string refused)
+    {
+        using var host = new SheetHost { Settings = [.. cells.Select(cell => $"TIMED_REWARD|{cell}")] }.Boot();
+        var list = host.Model.Settings.TimedRewards?.ProtoRewards;
+
+        Assert.Equal(kept, list is null ? null : string.Join(' ', list.Select(proto => $"{proto.RewardType}:{proto.Value}")));
+        Assert.Single(host.Warnings, line => line.StartsWith("Error parsing data @id=") && line.EndsWith($": '{refused}' names no kind of reward."));
+    }
+
     [Fact]
     public void TwoEventsNeverPromiseTheSameBlade()
     {

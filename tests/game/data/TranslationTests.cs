@@ -27,6 +27,28 @@ public sealed class TranslationTests
         Assert.Equal(("EN", "Wow"), (host.Model.Translations.CurrentLanguage, host.Model.Translations.GetCongratsRandom()));
     }
 
+    // Russian's font is one that every language has.
+    [Theory]
+    [InlineData("zh-CN", "EN", true)]
+    [InlineData("ja", "KO", true)]
+    [InlineData("ru", "EN", false)]
+    public void ASwitchLetsGoOfTheFontThatOnlyTheLastLanguageUsed(string system, string next, bool released)
+    {
+        var sheet = Sheet.Of("ID|EN|ZH-CN|JP|KO|RU", "loading|Loading|加载中…|読み込み中…|불러오는 중…|Загрузка…");
+        using var host = new SheetHost { Language = system, Sheets = { ["TRANSLATIONS"] = sheet } }.Boot();
+        var texts = host.Model.Translations;
+        var (primary, first) = (texts.PrimaryFont!, texts.CurrentLanguage);
+        var font = primary.Fallbacks[^1];
+
+        texts.SetLanguage(next);
+        texts.SetLanguage(first);
+
+        Assert.Equal(released, !ReferenceEquals(font, primary.Fallbacks[^1]));
+        Assert.Equal(font.Name, primary.Fallbacks[^1].Name);
+        Assert.Same(primary, Font.Load(primary.Name));
+        Assert.Equal("", primary.MissingCharacters(texts.Get("loading")));
+    }
+
     [Theory]
     [InlineData("pt-PT", "PT-BR")]
     [InlineData("IT", "IT")]

@@ -119,6 +119,25 @@ public sealed class PublisherScreenTests : IDisposable
     }
 
     [Fact]
+    public void OneBackKeyReachesTheNoticeTheRatingPromptAndTheKit()
+    {
+        Publisher.Kit.Settings.MoreApps = true;
+        ZRWrapper.RateUs.Show();
+        ZRWrapper.MoreApps.Show("Main", null);
+        Connectivity.IsOnline = false;
+        host.Step();
+        ZRWrapper.MoreApps.Show("Main", null);
+        string[] popups = [NoInternetHUD.path, ZRPRateUs.PopupName, "MoreAppsCard"];
+        Assert.All(popups, name => Assert.NotNull(Scene.Find(name)));
+
+        host.Back();
+        host.Step(2);
+
+        Assert.All(popups, name => Assert.Null(Scene.Find(name)));
+        Assert.False(App.IsQuitting);
+    }
+
+    [Fact]
     public void ConsentIsKeptUntilThePlayerAsksToBeForgotten()
     {
         ZRWrapper.Privacy.ShowPrivacySettings();

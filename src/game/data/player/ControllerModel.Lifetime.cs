@@ -26,7 +26,7 @@ public sealed partial class ControllerModel
         await ReadSheets(source);
 
         Run("loading the saved game", () => Load());
-        if (Settings.FortuneNotificationsEnabled) Run("setting up notifications", RegisterFortuneChannel);
+        if (Settings.FortuneNotificationsEnabled) SetUpNotifications();
         foreach (var counter in SavingCounters) counter.OnChanged.Add(DoSave);
         OnInited.Raise();
     }
@@ -42,6 +42,7 @@ public sealed partial class ControllerModel
         Styles.Destroy();
         Levels.Destroy();
         Blades.Destroy();
+        Settings.OnSaveRequest.Remove(Save);
         foreach (var counter in SavingCounters) counter.OnChanged.Remove(DoSave);
         Settings.Destroy();
     }
@@ -53,6 +54,19 @@ public sealed partial class ControllerModel
     protected override void OnBackgroundChanged(bool isInBackground)
     {
         if (isInBackground) Save();
+    }
+
+    // Notifications only tell the player when the next cookie is due: a service that fails here costs them, not the game.
+    private void SetUpNotifications()
+    {
+        try
+        {
+            RegisterFortuneChannel();
+        }
+        catch (Exception error)
+        {
+            LogWarning("Error setting up notifications: " + error.Message);
+        }
     }
 
     private static List<string> OverrideColumns(string group, string? settingsText)

@@ -11,17 +11,22 @@ public sealed class Rewards : ITSVParsable
     public List<RewardProto> ProtoRewards { get; } = [];
 
     /// <summary>Appends the entries of a cell.</summary>
-    /// <exception cref="ArgumentException">An entry names no kind of reward.</exception>
+    /// <exception cref="ArgumentException">An entry names no kind of reward. Those before it stay in the list.</exception>
     public bool Parse(string text)
     {
         foreach (var pieces in text.Split(',').Select(entry => entry.Split(':')))
         {
-            var type = Enum.Parse<RewardData.Type>(pieces[0]);
+            var type = ReadType(pieces[0]);
             var value = pieces.Length > 1 ? Cell.PlainInt(pieces[1]) ?? 0 : NoAmount;
             if (type != RewardData.Type.NONE) ProtoRewards.Add(new RewardProto(type, value));
         }
         return true;
     }
+
+    // A number reads as a kind even where none has it, and such an entry would give nothing without a word.
+    private static RewardData.Type ReadType(string piece) => Enum.Parse<RewardData.Type>(piece) is var type && Enum.IsDefined(type)
+        ? type
+        : throw new ArgumentException($"'{piece}' names no kind of reward.");
 
     // The turn comes from the save file; read as unsigned, no value of it can fall outside the list.
     public RewardProto GetRewardProto(int eventsCompleted) =>

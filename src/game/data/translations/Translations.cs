@@ -39,6 +39,9 @@ public sealed partial class Translations : Component
         ClearTexts();
         TSVParser.Parse(data, null, (line, _) => ReadRow(line));
         UseFontsOfLanguage();
+
+        // The font that only the last language needed goes now, and comes back from its file if that language does.
+        Font.UnloadUnused();
         OnTranslationChange.Raise();
     }
 

@@ -55,12 +55,17 @@ public static class ZRPCore
             service.Connect();
     }
 
-    /// <summary>True when a popup or the kit took the key. The kit hears of it either way.</summary>
+    /// <summary>True when a popup or the kit took the key. Each of them hears of it either way.</summary>
     public static bool OnBackPressed()
     {
-        var popupTookIt = NoInternetHUD.IsUp || ZRPRateUs.OnBackPressed();
+        Logger.Info("ZRPCore::OnBackPressed");
+
+        // The no-internet notice closes itself on this key. It takes the key as well, or the press that closes it
+        // would also close the dialog under it, or quit the game.
+        var noticeTookIt = NoInternetHUD.IsUp;
+        var popupTookIt = ZRPRateUs.OnBackPressed();
         var kitTookIt = ServiceManager?.Call("onBackPressed") is true;
-        return popupTookIt || kitTookIt;
+        return noticeTookIt || popupTookIt || kitTookIt;
     }
 
     private static void AddDelegates(SceneObject node)
