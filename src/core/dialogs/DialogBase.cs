@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Vandrelle;
 
 /// <summary>
@@ -7,6 +10,8 @@ namespace Vandrelle;
 /// </summary>
 public partial class DialogBase : PoolableUI
 {
+    private static readonly ConcurrentDictionary<Type, bool> ownHides = new();
+
     private readonly Payouts payouts = new();
 
     // The state cannot tell this: a dialog may be CLOSING, to refuse input, long before it is asked to hide.
@@ -42,9 +47,14 @@ public partial class DialogBase : PoolableUI
         if (State == DialogState.OPENING) PlayShow();
     }
 
-    /// <summary>Safe to call at any time: it does nothing to a dialog that is already on its way out, or gone.</summary>
+    /// <summary>
+    /// Safe to call at any time. A dialog that keeps the plain way out goes only once it is open, so that a stack cleared
+    /// while it still pops in leaves it be. One that brings its own <see cref="PlayHide"/> goes whenever it is asked, unless
+    /// it is on its way out already, or gone.
+    /// </summary>
     public void Hide()
     {
+        if (!HasOwnHide && State != DialogState.OPEN) return;
         if (BeginHide()) PlayHide();
     }
 
@@ -115,4 +125,7 @@ public partial class DialogBase : PoolableUI
     }
 
     protected override void OnDispose() => payouts.Settle();
+
+    private bool HasOwnHide => ownHides.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(PlayHide), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(DialogBase));
 }

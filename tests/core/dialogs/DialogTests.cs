@@ -75,6 +75,23 @@ public class DialogTests : Stage
     }
 
     [Fact]
+    public void A_dialog_with_the_plain_way_out_waits_until_it_is_open_and_one_with_its_own_goes_at_once()
+    {
+        var (own, plain) = (Open<Fading>(), Open<Stubborn>());
+        Host.Step();
+        view.Clear(immediate: false);
+        Host.Run(1);
+        Assert.True(own.IsPooled);
+        Assert.Equal(DialogState.OPEN, Assert.Single(view.Dialogs).State);
+
+        view.Clear(immediate: false);
+        Assert.Equal(DialogState.CLOSING, plain.State);
+        plain.Hide();
+        Host.Run(1);
+        Assert.False(view.HasDialogs);
+    }
+
+    [Fact]
     public void Clearing_at_once_leaves_nothing_running()
     {
         Open<Fading>().Hide();

@@ -6,10 +6,13 @@ namespace Vandrelle.Game.Tests;
 
 public class BladeShopTests
 {
-    private const int Free = 0, Cheap = 1, Dear = 2, ByVideos = 3, Wheel = 4, Keys = 5, Floating = 6, Mystery = 7;
+    private const int Free = 0, Cheap = 1, Dear = 2, ByVideos = 3, Wheel = 4, Keys = 5, Floating = 6, Mystery = 7, Timed = 8, Fomo = 9;
 
     private static readonly string[] Rows =
-        ["0\t0\tSHOP", "100\t0\tSHOP", "900\t0\tSHOP", "0\t2\tSHOP", "0\t0\tWHEEL", "0\t0\tKEYS", "0\t0\tFLOATING", "0\t0\tMYSTERY"];
+    [
+        "0\t0\tSHOP", "100\t0\tSHOP", "900\t0\tSHOP", "0\t2\tSHOP", "0\t0\tWHEEL", "0\t0\tKEYS", "0\t0\tFLOATING", "0\t0\tMYSTERY",
+        "0\t0\tTIMED", "0\t0\tFOMO",
+    ];
 
     [Theory, InlineData(false), InlineData(true)]
     public void A_blade_is_paid_for_once_and_the_choice_survives_a_restart(bool second)
@@ -88,14 +91,15 @@ public class BladeShopTests
 
     [Theory]
     [InlineData(false, BladeState.HIDDEN, new int[0])]
-    [InlineData(false, BladeState.UNLOCKED, new[] { Wheel, Keys, Floating })]
+    [InlineData(false, BladeState.UNLOCKED, new[] { Wheel, Timed, Fomo })]
     [InlineData(false, BladeState.LOST, new int[0])]
     [InlineData(true, BladeState.UNLOCKED, new[] { Wheel })]
     [InlineData(true, BladeState.LOST, new[] { Wheel })]
-    public void Blades_from_elsewhere_get_a_tile_once_they_are_won(bool second, BladeState state, int[] listed)
+    public void Blades_from_elsewhere_get_a_tile_once_they_are_won_unless_keys_or_an_offer_gave_them(
+        bool second, BladeState state, int[] listed)
     {
         using var game = Start(new());
-        foreach (var blade in game.Model.BladesOwned.Where(blade => blade.Def.Id is >= Wheel and <= Mystery)) blade.State = state;
+        foreach (var blade in game.Model.BladesOwned.Where(blade => blade.Def.Id >= Wheel)) blade.State = state;
         Assert.Equal([Free, Cheap, Dear, ByVideos, .. listed], Open(game, second).Tiles.Select(tile => tile.Data!.Def.Id));
     }
 

@@ -108,7 +108,10 @@ public class LevelWonTests
         var dialog = game.OpenWon(name, points);
         game.Until(() => game.CanTap(button)).Kit.RewardedVideos = false;
 
-        Assert.Equal(DialogState.CLOSING, game.Tap(button).Dialogs[0].State);
+        // The dialogs after a skipped level wait for a video instead, and leave it to later to move on.
+        var waits = name is Completed or Success;
+        Assert.Equal(waits ? DialogState.OPEN : DialogState.CLOSING, game.Tap(button).Dialogs[0].State);
+        if (waits) game.Tap("ButtonLater");
         game.UntilGone(dialog);
         if (points == 12) Assert.Equal(MysteryState.LOCKED, game.Mystery.State);
         else Assert.Equal(BladeState.LOCKED_RV, game.PrizeBlade.State);

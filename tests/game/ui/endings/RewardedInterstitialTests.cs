@@ -32,6 +32,22 @@ public class RewardedInterstitialTests
         Assert.Same(game.PrizeBlade, game.Model.CurrentBlade);
     }
 
+    [Theory]
+    [InlineData(nameof(DialogLevelCompleted), 12, "RV_MYSTERY_LEVELS=TRUE", 0)]
+    [InlineData(nameof(DialogLevelSuccess), 8, "RV_KNIFE_SKINS=TRUE", 1)]
+    public void TheCountdownShowsItsOwnLaterAndPutsThePlainOneAwayForAnObject(string name, int points, string setting, float plain)
+    {
+        using var game = Endings.Start(settings: setting);
+        ReadyInterstitials.Install();
+        var dialog = (SkippedLevelDialog)game.OpenWon(name, points);
+        var (later, timedLater) = (dialog.ButtonLater.SceneObject, dialog.LaterButtonRewardedInter.SceneObject);
+
+        game.Until(() => timedLater.Active);
+        Assert.False(later.Active);
+        game.Wait(2.6f);
+        Assert.Equal((plain, 0.5f), (later.Get<FadeGroup>()!.Alpha, timedLater.Get<FadeGroup>()!.Alpha));
+    }
+
     [Fact]
     public void LaterCallsTheCountdownOff()
     {

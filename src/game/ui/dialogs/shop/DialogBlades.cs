@@ -97,9 +97,15 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
         base.Destroy();
     }
 
-    /// <summary>A level's own blade and a mystery object's are not the player's to choose.</summary>
-    protected virtual bool IsListed(BladeData blade) =>
-        blade is { State: not (BladeState.HIDDEN or BladeState.LOST), Def.Source: not (BladeSource.LEVEL or BladeSource.MYSTERY) };
+    /// <summary>
+    /// Blades that are sold, spun or won as prizes. A level's own blade, a mystery object's, and those from the keys' chest
+    /// and the floating offer never have a tile.
+    /// </summary>
+    protected virtual bool IsListed(BladeData blade) => blade is
+    {
+        State: not (BladeState.HIDDEN or BladeState.LOST),
+        Def.Source: BladeSource.SHOP or BladeSource.WHEEL or BladeSource.PRIZE or BladeSource.FOMO or BladeSource.TIMED,
+    };
 
     protected override void PlayHide()
     {

@@ -46,14 +46,19 @@ public sealed class LevelPrize
 
     private static ControllerModel Player => Controller.Model;
 
-    /// <summary>Takes what is complete out of hiding: it is the player's now, or waits for a video.</summary>
-    public void Reveal(bool mysteryNeedsVideo)
+    /// <summary>Takes a completed object out of hiding: it is the player's now, or waits for a video.</summary>
+    public void RevealMystery(bool needsVideo)
+    {
+        if (CompletedMystery is null) return;
+        CompletedMystery.State = needsVideo ? MysteryState.LOCKED : MysteryState.UNLOCKED;
+        Player.DispatchMysteryChange();
+    }
+
+    /// <summary>Takes a completed blade out of hiding: it is the player's now, or once it has had its videos.</summary>
+    public void RevealBlade()
     {
         CompletedBlade?.State = BladeState.LOCKED_RV;
         CompletedBlade?.TryToUnlock();
-        if (CompletedMystery is null) return;
-        CompletedMystery.State = mysteryNeedsVideo ? MysteryState.LOCKED : MysteryState.UNLOCKED;
-        Player.DispatchMysteryChange();
     }
 
     public void ReportEligible()

@@ -42,14 +42,17 @@ public abstract class LevelWonDialog : DialogBase
     protected abstract void Leave();
 
     /// <summary>The start of every set-up. The coins are the player's at once, and show when the counter catches up.</summary>
-    protected void SetUp(LevelPrize won, bool addLevelReward, bool addUnlockReward = true, bool whitenCounter = true)
+    /// <param name="revealBlade">False for a dialog that reveals a completed blade itself, later in its set-up.</param>
+    protected void SetUp(
+        LevelPrize won, bool addLevelReward, bool addUnlockReward = true, bool whitenCounter = true, bool revealBlade = true)
     {
         (prize, ShadeOpacity, Title.Text) = (won, 0, Texts.Get(won.TitleKey));
         SetSizeStretched();
         CoinCounter.Lend(this, whitenCounter);
         var unlockReward = addUnlockReward ? won.CompletedMystery?.Def.RewardUnlock ?? 0 : 0;
         CoinCounter.GrantUnseen((addLevelReward ? won.Level.Def.Reward : 0) + unlockReward);
-        won.Reveal(MysteryNeedsVideo);
+        won.RevealMystery(MysteryNeedsVideo);
+        if (revealBlade) won.RevealBlade();
     }
 
     protected void MoveOn()

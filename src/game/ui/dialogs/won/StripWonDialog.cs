@@ -24,6 +24,9 @@ public abstract class StripWonDialog : LevelWonDialog
     /// <summary>Runs once the strip has filled.</summary>
     protected abstract IEnumerator<Wait> Present();
 
+    /// <summary>Counts the counter up to the coins that the dialog granted.</summary>
+    protected virtual void CountCoins() => CoinCounter.CatchUp(CoinGain);
+
     protected void ShowPrize()
     {
         Animation.Reset();
@@ -46,7 +49,7 @@ public abstract class StripWonDialog : LevelWonDialog
     private IEnumerator<Wait> PresentAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        CoinCounter.CatchUp(CoinGain);
+        CountCoins();
         yield return Wait.For(Present());
     }
 }

@@ -6,6 +6,7 @@ namespace Vandrelle.Game.UI;
 public abstract partial class SkippedLevelDialog
 {
     private AdHandler? ads;
+    private RewardedInterstitialProgress? countdown;
     private AdData adData;
     private MissionStartedData missionData;
 
@@ -24,19 +25,19 @@ public abstract partial class SkippedLevelDialog
     private string Location => IsForMystery ? "mystery_full_screen" : "mystery_blade";
     private FadeGroup? InterLaterGroup => LaterButtonRewardedInter.SceneObject.Get<FadeGroup>();
 
-    private RewardedInterstitialProgress Countdown => field ??=
-        ButtonUnlockRewardedInter.SceneObject.GetBelow<RewardedInterstitialProgress>(includeInactive: true)
-        ?? throw new InvalidOperationException($"{this} has no countdown.");
+    private RewardedInterstitialProgress Countdown => countdown ?? throw new InvalidOperationException($"{this} has no countdown.");
 
     private static void Crumb(string step) => ZRWrapper.AddBreadCrumb($"LevelCompletedMystery:{step}");
 
     private void WireOffer()
     {
+        countdown = ButtonUnlockRewardedInter.SceneObject.GetBelow<RewardedInterstitialProgress>(includeInactive: true);
         ButtonUnlock.OnClicked.Add(_ => Unlock());
         ButtonUnlockRewardedInter.OnClicked.Add(_ => WatchInterstitial());
         LaterButtonRewardedInter.OnClicked.Add(_ =>
         {
             ZRWrapper.Interstitials.NotifyPopupCancelled();
+            Countdown.StopProgressTimer();
             MoveOn();
         });
     }
@@ -63,8 +64,14 @@ public abstract partial class SkippedLevelDialog
         adData = new(Location, AdReady, userLevel, missionData.MissionID, $"{kind}_unlock", $"{kind}_{Prize.CompletedId}", 1);
         if (IsForMystery ? Settings.RV_MysteryLevels : Settings.RV_KnifeSkins)
         {
-            if (InterRVReady) StartRoutine(CountDownToInterstitial());
-            else ShowUnlock(isReady: false);
+            if (!InterRVReady)
+            {
+                ShowUnlock(isReady: false);
+                return;
+            }
+
+            if (IsForMystery) LaterGroup?.Alpha = 0;
+            StartRoutine(CountDownToInterstitial());
             return;
         }
 
@@ -94,11 +101,11 @@ public abstract partial class SkippedLevelDialog
         InterLaterGroup?.Interactable = true;
     }
 
+    /// <summary>Does nothing until a video, or with <see cref="Settings.RV_NotReady"/> a rewarded interstitial, is ready.</summary>
     private void Unlock()
     {
         if (VideoOffer.IsAvailable) WatchVideo();
         else if (Settings.RV_NotReady) WatchInterstitial();
-        else EndVideo(rewarded: false);
     }
 
     private void WatchVideo()
@@ -111,7 +118,6 @@ public abstract partial class SkippedLevelDialog
     {
         if (ZRWrapper.Network.isConnected && ZRWrapper.Interstitials.IsRewardedInterReady())
             ZRWrapper.Interstitials.ShowRewardedInter(BeginAd(reportsWatched: false), Location);
-        else EndVideo(rewarded: false);
     }
 
     /// <summary>Returns the handler of the ad's result.</summary>
@@ -125,6 +131,7 @@ public abstract partial class SkippedLevelDialog
         {
             Crumb("OnAdWatched: SoundFixerIOS.SetAdPlaying = FALSE");
             SoundFixerIOS.SetAdPlaying = false;
+            if (!rewarded) adData.amount = 0;
             if (rewarded && reportsWatched) ZRWrapper.Analytics.OnRVWatched.Raise(adData);
             if (IsWatchingVideo) EndVideo(rewarded);
         };

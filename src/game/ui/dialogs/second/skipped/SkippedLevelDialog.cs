@@ -33,12 +33,14 @@ public abstract partial class SkippedLevelDialog : StripWonDialog
 
     protected void Open(LevelPrize won, MissionStartedData mission, bool addLevelReward)
     {
-        SetUp(won, addLevelReward);
+        // The strip marks a blade only while it is still hidden, so the blade comes out of hiding after the strip is built.
+        SetUp(won, addLevelReward, revealBlade: false);
         ButtonLater.Text?.Text = Texts.Get("later");
         ButtonNext.Text?.Text = Texts.Get("lvl_next");
         Buttons.Active = Buttons2.Active = false;
         foreach (var choice in Buttons.Children) choice.Active = false;
         ShowPrize();
+        won.RevealBlade();
         PrepareOffer(mission);
         Init();
     }
@@ -68,12 +70,23 @@ public abstract partial class SkippedLevelDialog : StripWonDialog
     protected override void OnHideStart()
     {
         Logger.Info("HIDE");
+
+        // Left running, the countdown would start an ad for a dialog that has gone.
         Countdown.StopProgressTimer();
         base.OnHideStart();
     }
 
+    /// <summary>The level's coins show at once beside a completed object, whose own coins are counted.</summary>
+    protected override void CountCoins()
+    {
+        if (Prize.CompletedMystery is { Def.RewardUnlock: var reward }) CoinCounter.CountUp(reward, CoinGain);
+        else base.CountCoins();
+    }
+
     protected override IEnumerator<Wait> Present()
     {
+        LaterGroup?.Alpha = 1;
+        InterLaterGroup?.Alpha = 1;
         var hasChoice = WantsVideo || Prize.CompletedMystery is not null;
         var movesOnAlone = !hasChoice && Settings.AutoProgressTime >= 0;
         (Buttons.Active, Buttons2.Active) = (hasChoice, !hasChoice && !movesOnAlone);
@@ -85,7 +98,7 @@ public abstract partial class SkippedLevelDialog : StripWonDialog
             Prize.ReportEligible();
             PlayReveal();
             yield return Wait.For(Animation.WhilePlaying());
-            FadeLaterIn(delay: 1);
+            if (ButtonLater.SceneObject.Active) FadeLaterIn(delay: 1);
         }
 
         CanvasGroup.Interactable = true;
