@@ -13,9 +13,14 @@ public sealed partial class GameController
     private const string GateCrumb = "GameController:AttemptShowInterstitial:";
     private const string SequenceCrumb = "GameController:OnInterstitalWatched:";
 
+    static GameController() => App.OnShutdown(() => RatingFacade = typeof(ZRPRateUs));
+
     private GameLevelData levelChangeData = None;
     private bool animateLevelChange;
     private MissionStartedData missionData;
+
+    /// <summary>The kit's class that is asked whether to suggest a rating now. A test may put another in its place.</summary>
+    internal static Type RatingFacade { get; set; } = typeof(ZRPRateUs);
 
     /// <summary>The analytics record of the level in play.</summary>
     public static MissionStartedData LastMissionData => instance?.missionData ?? default;
@@ -174,10 +179,12 @@ public sealed partial class GameController
         const BindingFlags flags = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         try
         {
-            return TryInvokeMethod(typeof(ZRPRateUs), null, nameof(ZRPRateUs.ShouldSuggestRateUs), flags, out bool yes) && yes;
+            return TryInvokeMethod(RatingFacade, null, nameof(ZRPRateUs.ShouldSuggestRateUs), flags, out bool yes) && yes;
         }
-        catch (TargetInvocationException error)
+        catch (Exception error)
         {
+            // Not only the kit's own errors: a look-up or an answer of another kind would otherwise end the sequence here,
+            // and the next level would never be set up.
             Logger.Warning("ERROR CALLING RATEUS METHOD: " + error.StackTrace);
             return false;
         }

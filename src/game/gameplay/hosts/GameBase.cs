@@ -33,6 +33,9 @@ public abstract partial class GameBase : Poolable
     /// <summary>The finds in flight and the slices that a conveyor has yet to judge: each may still win the level.</summary>
     public int PendingVerdicts { get; set => field = Math.Max(value, 0); }
 
+    /// <summary>Whether a cut that ends now is recorded, scored and judged. A slice that does not count still falls.</summary>
+    public virtual bool CountsCut => true;
+
     /// <summary>Whether a dialog may interrupt the level now.</summary>
     public abstract bool IsBladeAtTop { get; }
 

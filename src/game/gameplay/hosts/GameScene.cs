@@ -11,7 +11,19 @@ public sealed class GameScene : GameBase
     private readonly Pooler.PoolableTracker tracker = new();
     private readonly Payouts keysInFlight = new();
     private bool isAtTop = true;
-    private bool isLossPutOff;
+    private LossPutOff lossPutOff;
+
+    /// <summary>Why a loss that is due waits for the verdicts in flight.</summary>
+    private enum LossPutOff
+    {
+        None,
+
+        /// <summary>The goal has run out of cuts or object, and the verdicts in flight may still meet it.</summary>
+        ByGoal,
+
+        /// <summary>The tray has forced it. The verdicts in flight land and are shown, but they cannot undo it.</summary>
+        ByTray,
+    }
 
     public override bool IsBladeAtTop => isAtTop;
 
@@ -35,13 +47,19 @@ public sealed class GameScene : GameBase
         Board.OnGameStart();
     }
 
+    // A cut beyond the limit would otherwise let a loss that only waits for its verdicts be won after all.
+    public override bool CountsCut =>
+        lossPutOff == LossPutOff.None || LevelData.Game.cutLimit < 1 || Model.TotalCuts < LevelData.Game.cutLimit;
+
     public override bool TryGameEnd(ForceGameEnd forceEnd)
     {
+        if (lossPutOff == LossPutOff.ByTray) return forceEnd == ForceGameEnd.LOSE && End(GameEnd.LOSE);
         if (forceEnd != ForceGameEnd.NONE) return End((GameEnd)forceEnd);
 
         var verdict = Goals.Judge(LevelData.Game, Model, IsTrayDone);
-        isLossPutOff = verdict == Verdict.RanOut && PendingVerdicts > 0;
-        return verdict != Verdict.Open && !isLossPutOff && End(verdict == Verdict.Met ? GameEnd.WIN : GameEnd.LOSE);
+        lossPutOff = verdict == Verdict.RanOut && PendingVerdicts > 0 ? LossPutOff.ByGoal : LossPutOff.None;
+        return verdict != Verdict.Open && lossPutOff == LossPutOff.None
+            && End(verdict == Verdict.Met ? GameEnd.WIN : GameEnd.LOSE);
     }
 
     public override void AddKey()
@@ -82,7 +100,7 @@ public sealed class GameScene : GameBase
     protected override void ResetCut()
     {
         base.ResetCut();
-        (isAtTop, isLossPutOff) = (true, false);
+        (isAtTop, lossPutOff) = (true, LossPutOff.None);
     }
 
     protected override void OnSliceEnd()
@@ -112,11 +130,12 @@ public sealed class GameScene : GameBase
         if (CutState == CuttingState.NONE && IsTrayDone)
         {
             var forced = Tray.ForceGameEndOnCompletion;
-            Conductor.TryGameEnd(forced == ForceGameEnd.LOSE && PendingVerdicts > 0 ? ForceGameEnd.NONE : forced);
+            if (forced == ForceGameEnd.LOSE && PendingVerdicts > 0 && IsLevelRunning) lossPutOff = LossPutOff.ByTray;
+            else Conductor.TryGameEnd(forced);
         }
-        else if (isLossPutOff && PendingVerdicts == 0)
+        else if (lossPutOff != LossPutOff.None && PendingVerdicts == 0)
         {
-            Conductor.TryGameEnd(ForceGameEnd.NONE);
+            Conductor.TryGameEnd(lossPutOff == LossPutOff.ByTray ? ForceGameEnd.LOSE : ForceGameEnd.NONE);
         }
     }
 

@@ -44,7 +44,7 @@ public static class Bench
     private static ObjectEntry[] Templates =>
     [
         Alone(Bar), Alone(Wedge), Alone(Stuffed), Arranged(Marked), Arranged(Pair), Arranged(Staged), Arranged(Brittle),
-        Arranged(PlateLine),
+        Arranged(PlateLine), Arranged(Doomed),
     ];
 
     private static Shape Block => ShapeKit.Block(1, Height, 0.4f, radius: 0.01f);
@@ -62,6 +62,10 @@ public static class Bench
     {
         Pattern = Texture.Paint(64, 2, uv => uv.X is > 0.5f and < 0.75f ? Color.White : Color.Clear),
     }));
+
+    /// <summary>Lost once its bar has passed the blade, whatever the goal.</summary>
+    private static SceneObject Doomed() => new SceneObject()
+        .With(new TrayNew { ForceGameEndOnCompletion = GameBase.ForceGameEnd.LOSE }).Holding(Sliceable(Bar));
 
     private static SceneObject Pair() => Tray(Sliceable(Bar), Sliceable(Bar, new() { Behind = 1.2f }));
 

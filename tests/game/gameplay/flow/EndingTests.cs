@@ -120,6 +120,19 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void AFailedRatingQuestionIsLoggedAndTheNextLevelComesAllTheSame()
+    {
+        var moment = Enumerable.Range(1, 99).First(new RateUsData().IsSatisfactionPoint);
+        using var game = Prepare(["", ""], ["THANKS_ENABLED=TRUE"], new() { levelsCompleted = moment - 1 }).Start();
+        GameController.RatingFacade = typeof(Garbled);
+
+        game.Win().DismissDialogs();
+
+        Assert.Equal(2, game.Level.level);
+        Assert.Contains(game.Warnings, line => line.StartsWith("ERROR CALLING RATEUS METHOD: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AChangeOfModeRebuildsTheLevelAtOnceAndReportsNothing()
     {
         using var game = Prepare([Losable]).Start().CutAt(0.2f);
@@ -130,6 +143,12 @@ public sealed class EndingTests
         Assert.Equal((GameController.GameState.INTRO, 0), (game.Conductor.State, game.Round.TotalCuts));
 
         Assert.Equal(GameBase.GameEnd.WIN, new Bot(game) { PlaysBadly = true }.PlayLevel());
+    }
+
+    /// <summary>Answers the rating question with something that is not a yes or a no.</summary>
+    private static class Garbled
+    {
+        private static string ShouldSuggestRateUs() => "maybe";
     }
 
     private static Play Skip(Play game) =>

@@ -71,6 +71,32 @@ public sealed class LevelHostTests
         Assert.Equal([GameEnd.LOSE], game.Results);
     }
 
+    [Fact]
+    public void ATraysForcedLossOutlastsTheVerdictsStillOnTheBelt()
+    {
+        using var game = Prepare(["MODE=ZEN OBJECT=Doomed TRAY=PlateLine"]).Start();
+        var putOff = false;
+
+        var result = new Bot(game).PlayLevel(() => putOff |= game.Host.PendingVerdicts > 0 && game.Round.ObjectProgress >= 1);
+
+        Assert.True(putOff, "The belt held no slice when the bar had passed.");
+        Assert.Equal(GameEnd.LOSE, result == GameEnd.NONE ? new Bot(game).PlayLevel() : result);
+    }
+
+    [Fact]
+    public void ACutPastTheLimitCountsForNothingWhileTheLossWaits()
+    {
+        using var game = Prepare(["MODE=SUBMESH_FIND GOAL=1 TARGETS=1 CUT_LIMIT=1 OBJECT=Stuffed"]).Start();
+        game.Host.PendingVerdicts++;
+
+        game.CutAt(0.1f, 0.8f).Wait(3);
+        Assert.Equal((1, 0), (game.Round.TotalCuts, game.Round.Finds.Count));
+        game.Host.PendingVerdicts--;
+        game.Step();
+
+        Assert.Equal([GameEnd.LOSE], game.Results);
+    }
+
     [Theory]
     [InlineData(0.1f, 0, 1)]
     [InlineData(5, 0, 1)]

@@ -33,7 +33,7 @@ public static class Trays
     private static ObjectEntry[] Templates =>
     [
         Arranged(Pasture), Arranged(Spout), Arranged(Clock), Arranged(Hidden),
-        Arranged(Crumbly), Arranged(() => Balloon(blasts: true), "Balloon"), Arranged(() => Balloon(blasts: false), "QuietBalloon"),
+        Arranged(Crumbly), Arranged(Pinned), Arranged(() => Balloon(blasts: true), "Balloon"), Arranged(() => Balloon(blasts: false), "QuietBalloon"),
     ];
 
     private static Model Bar() => new Model(new Piece(ShapeKit.Block(1, Bench.Height, 0.4f, radius: 0.01f), Finish.Matte.Plain())).Grounded();
@@ -71,6 +71,10 @@ public static class Trays
         var digits = new Label3D { Style = new() { Font = Lettering.Heavy, Size = 0.1f } };
         return Tray(Sliceable(Bar, Cutting.Still).Holding(new SceneObject("clock").With(digits, new ObjectTimer { text = digits, startTime = 2 })));
     }
+
+    /// <summary>A flag stuck into the bar near its tip, turned about its pole, where the first cut takes it along.</summary>
+    private static SceneObject Pinned() => Tray(Sliceable(Bar).Holding(
+        new SceneObject("pin") { LocalPosition = new(-0.05f, Bench.Height, 0) }.Turned(40).With(new ObjectPin { modifyRotation = true })));
 
     /// <summary>Something to shatter that has no stages marked.</summary>
     private static SceneObject Crumbly()

@@ -17,17 +17,20 @@ public sealed class ObjectPin : Component
     public string sliceStartParam { get; init; } = "";
 
     /// <summary>Where the shader puts a point of a slice that turns by an angle over a height, from an offset up.</summary>
+    /// <remarks>
+    /// The arc's radius, that of a straight slice included, is some ten thousand times the slice's height, so the sums are
+    /// made in double precision: in single precision the point would be off by a few thousandths.
+    /// </remarks>
     public static (Vector3 Position, Quaternion Rotation) Bend(Vector3 point, float angle, float offset, float height)
     {
-        var y = point.Y - offset;
-        var along = MathF.Max(0, MathF.Min(y, height));
-        var turn = Maths.Ratio(along, height) * angle * Maths.DegreesToRadians;
-
-        // By the chord of the arc, since its radius is endless for a straight slice.
-        var chord = along * Maths.Ratio(MathF.Sin(turn / 2), turn / 2, fallback: 1);
-        var onArc = new Vector3(chord * MathF.Sin(turn / 2), offset + chord * MathF.Cos(turn / 2), 0);
-        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -turn);
-        return (onArc + Vector3.Transform(point with { Y = y - along }, rotation), rotation);
+        var y = (double)point.Y - offset;
+        var radius = height / ((angle + 0.001) * Math.PI / 180);
+        var turn = radius == 0 ? 0 : Math.Max(0, Math.Min(y, height)) / radius;
+        var straight = Math.Min(y, 0) + Math.Max(y - height, 0);
+        var (sin, cos) = Math.SinCos(turn);
+        var x = radius - (radius - point.X) * cos + straight * sin;
+        var bentY = (radius - point.X) * sin + straight * cos + offset;
+        return (new((float)x, (float)bentY, point.Z), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (float)-turn));
     }
 
     public void Init(ObjectBase obj)
@@ -49,6 +52,8 @@ public sealed class ObjectPin : Component
         if (slice?.Bendable is not { } bendable) return;
         var (position, rotation) = Bend(posStart, bendable.Angle, bendable.BendPosition.X, bendable.Height);
         SceneObject.Position = bendable.SceneObject.PointToWorld(position);
+        // Turned in the slice's own space, not in its parent's: a slice that falls tumbles, and a pin turned only by the
+        // bend would stand on as it stood on the object, out of its slice.
         if (modifyRotation) SceneObject.Rotation = bendable.SceneObject.Rotation * rotation * rotStart;
     }
 

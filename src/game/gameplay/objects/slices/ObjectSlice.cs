@@ -83,12 +83,15 @@ public sealed partial class ObjectSlice : ObjectBase
 
     protected override void OnCutEnded(SliceRange range)
     {
-        var scoresNow = !Game.Board.DelayedScore;
+        var (counts, scoresNow) = (Game.CountsCut, !Game.Board.DelayedScore);
         FinishCutting();
-        RemoveCutSubmeshes();
-        if (SliceCurrent is not null && Goal.mode == GameMode.SLICE_COUNT && scoresNow) Model.AddScore(1, true);
+        if (counts) RemoveCutSubmeshes();
+        if (counts && SliceCurrent is not null && Goal.mode == GameMode.SLICE_COUNT && scoresNow) Model.AddScore(1, true);
         SliceCurrent = null;
-        Model.AddCut(new(CountSlices(range)), true);
+        var size = CountSlices(range, counts);
+        if (!counts) return;
+
+        Model.AddCut(new(size), true);
 
         var level = Game.LevelData;
         if (Settings.KeysEnabled && level.KeyPresent && level.KeysCuts == Model.TotalCuts) Game.AddKey();
@@ -98,7 +101,7 @@ public sealed partial class ObjectSlice : ObjectBase
     }
 
     /// <summary>The size of all slices not yet counted. Where the level removes its cuts, they fall.</summary>
-    private SliceValue CountSlices(SliceRange range)
+    private SliceValue CountSlices(SliceRange range, bool counts)
     {
         var total = new SliceValue();
         for (var i = slices.Count - 1; i >= 0; i--)
@@ -106,13 +109,14 @@ public sealed partial class ObjectSlice : ObjectBase
             if (slices[i] is not { active: true } slice) continue;
             slice.active = false;
             total = new(total.thickness + slice.thickness, total.volume + slice.volume);
-            if (Level.RemoveCuts) Drop(slice, range.height, push: 2 + 2 * Maths.Ratio(i, slices.Count - 1));
+            if (Level.RemoveCuts) Drop(slice, range.height, push: 2 + 2 * Maths.Ratio(i, slices.Count - 1), counts);
         }
         if (Level.RemoveCuts) slices.Clear();
         return total;
     }
 
-    private void Drop(Slice slice, float height, float push)
+    /// <param name="counts">Whether the board may judge it.</param>
+    private void Drop(Slice slice, float height, float push, bool counts)
     {
         var node = slice.Bendable.SceneObject;
         if (Data.MoveSliceOutOfTray) node.SetParent(Game.SceneObject, keepWorldPose: true);
@@ -130,6 +134,6 @@ public sealed partial class ObjectSlice : ObjectBase
         fallen.Add(slice);
         slice.OnDestroyed.Add(() => fallen.Remove(slice));
         slice.Remove(Data.sliceCollisions ? 6 : 2);
-        Game.Board.OnObjectDropped(this, slice);
+        if (counts) Game.Board.OnObjectDropped(this, slice);
     }
 }
