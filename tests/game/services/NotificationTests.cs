@@ -49,6 +49,10 @@ public sealed class NotificationTests : IDisposable
         })]);
         using var run = Run(now);
         Assert.Equal(expected, FireTimes());
+
+        // Written though the package's debug lines are off.
+        string[] refused = expected.Contains(',') ? [] : ["[LocalNotifications] Not scheduled: b (window full, TryNextDay exhausted)"];
+        Assert.Equal(refused, run.Lines.Where(line => line.Contains("Not scheduled")));
     }
 
     [Fact]
