@@ -6,32 +6,44 @@ namespace Vandrelle.Kit;
 public sealed record ScheduledNotification(int Id, string ChannelId, Notification Notification);
 
 /// <summary>
-/// Takes the place of the phone's notification service. Channels and schedule are kept in the player's folder;
-/// a notification falls due only while the game runs, and one whose time passed in between is dropped.
+/// Takes the place of the phone's notification service. Channels and schedule are kept in the player's folder.
+/// A notification that falls due while the game runs comes down over it as a banner (<see cref="NoticeBanner"/>).
+/// One that fell due while the game was closed had nowhere to appear: the latest of them counts, at the next start,
+/// as the one through which the player came back, and the others are dropped.
 /// </summary>
 public sealed class NotificationCenter : Component, INotificationService
 {
     private readonly PlayerFile file;
-    private readonly List<ScheduledNotification> displayed = [];
+    private readonly NoticeBanner banner;
     private State state = new();
 
-    public NotificationCenter(string folder)
+    public NotificationCenter(string folder, IKitViews views)
     {
-        file = new(folder, "notifications.json");
+        (file, banner) = (new(folder, "notifications.json"), new(views, Answer));
         file.Use(Load);
-        state.Scheduled.RemoveAll(entry => entry?.Notification is null || entry.Notification.FireTime <= Clock.Now);
+        state.Scheduled.RemoveAll(entry => entry?.Notification is null);
+        var missed = state.Scheduled.FindAll(entry => entry.Notification.FireTime <= Clock.Now);
+        LaunchedBy = missed.MaxBy(entry => entry.Notification.FireTime)?.Id;
+        if (missed.Count > 0) Change(() => state.Scheduled.RemoveAll(missed.Contains));
     }
 
+    /// <summary>
+    /// Raised when a notification falls due, and again when the player taps its banner or lets it pass: then with
+    /// the intent "Opened" or "Dismissed", the phone's two answers that the notification package listens for.
+    /// </summary>
     public Signal<int, Notification> Received { get; } = new();
-    public int? LaunchedBy => null;
+
+    public int? LaunchedBy { get; }
 
     public IReadOnlyDictionary<string, NotificationChannel> Channels => state.Channels;
     public IReadOnlyList<ScheduledNotification> Scheduled => state.Scheduled;
-    public IReadOnlyList<ScheduledNotification> Displayed => displayed;
+
+    /// <summary>What fell due and has had no answer yet: the one on the banner first, then those waiting for it.</summary>
+    public IReadOnlyList<ScheduledNotification> Displayed => banner.Waiting;
 
     public bool HasPermission(string permission) => state.Permissions.Contains(permission);
 
-    // Nothing ever appears outside the game, so there is nothing to ask the player.
+    // The banners are the game's own drawing, so there is nothing to ask the player.
     public void RequestPermission(string permission) => Change(() => state.Permissions.Add(permission));
 
     public void RegisterChannel(NotificationChannel channel) => Change(() => state.Channels[channel.Id] = channel);
@@ -46,17 +58,18 @@ public sealed class NotificationCenter : Component, INotificationService
 
     public void Cancel(int id)
     {
-        displayed.RemoveAll(entry => entry.Id == id);
+        banner.Withdraw(entry => entry.Id == id);
         Change(() => state.Scheduled.RemoveAll(entry => entry.Id == id));
     }
 
     public void CancelScheduled() => Change(state.Scheduled.Clear);
 
-    public void CancelDisplayed() => displayed.Clear();
+    public void CancelDisplayed() => banner.Withdraw(_ => true);
 
     protected override void OnFrame()
     {
         if (state.Scheduled.Count > 0 && FirstDue(Clock.Now) is { } due) Deliver(due);
+        banner.Update();
     }
 
     private ScheduledNotification? FirstDue(DateTime now)
@@ -69,9 +82,12 @@ public sealed class NotificationCenter : Component, INotificationService
     private void Deliver(ScheduledNotification entry)
     {
         Cancel(entry.Id);
-        displayed.Add(entry);
+        banner.Add(entry);
         Received.Raise(entry.Id, entry.Notification);
     }
+
+    private void Answer(ScheduledNotification entry, string intent) =>
+        Received.Raise(entry.Id, entry.Notification with { Intent = intent });
 
     private void Load(string path)
     {

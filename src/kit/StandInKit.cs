@@ -42,7 +42,7 @@ public sealed class StandInKit : Component, INativeObject
     public static StandInKit Install(KitSettings settings, IKitViews views)
     {
         var kit = new StandInKit(settings, views);
-        var notifications = new NotificationCenter(App.Host.PlayerFolder);
+        var notifications = new NotificationCenter(App.Host.PlayerFolder, views);
         Scene.Keep(new SceneObject(nameof(StandInKit)).With(kit, notifications));
         NativeBridge.Register(ClassName, kit);
         Notifications.Install(notifications);

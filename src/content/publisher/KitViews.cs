@@ -35,6 +35,8 @@ internal sealed class KitViews : IKitViews
 
     public SceneObject Consent() => Popups.Consent();
 
+    public NoticeView Notice(Notification notification) => NoticeCard.Make(notification);
+
     /// <summary>The small card in which the native campaign plays while the game is paused.</summary>
     public static SceneObject Campaign()
     {

@@ -10,6 +10,9 @@ internal static class Popups
 {
     public const int BannerOrder = 9000;
     public const int AdOrder = PopupOrder + 100;
+
+    /// <summary>A notification comes over everything, an ad included, as a phone's does.</summary>
+    public const int NoticeOrder = AdOrder + 100;
     private const int PopupOrder = BannerOrder + 100;
 
     public static SceneObject RateUs()

@@ -61,5 +61,11 @@ public sealed class KitRun : TestHost, IKitViews
 
     SceneObject IKitViews.Banner(int height) => new("Banner");
 
+    NoticeView IKitViews.Notice(Notification notification)
+    {
+        var root = new SceneObject("Notice");
+        return new(root, new(), root.Destroy);
+    }
+
     SceneObject IKitViews.Consent() => new SceneObject().With(new PrivacySettingsPopUp());
 }

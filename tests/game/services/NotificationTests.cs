@@ -49,6 +49,10 @@ public sealed class NotificationTests : IDisposable
         })]);
         using var run = Run(now);
         Assert.Equal(expected, FireTimes());
+
+        // Written though the package's debug lines are off.
+        string[] refused = expected.Contains(',') ? [] : ["[LocalNotifications] Not scheduled: b (window full, TryNextDay exhausted)"];
+        Assert.Equal(refused, run.Lines.Where(line => line.Contains("Not scheduled")));
     }
 
     [Fact]
@@ -64,19 +68,23 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
-    public void ARestartCancelsWhatAnEarlierRunScheduledAndWhatFellDueMeanwhileNeverAppears()
+    public void ARestartCancelsWhatAnEarlierRunScheduledAndTheLatestThatFellDueMeanwhileOpensTheGame()
     {
         var keep = AppRestartBehavior.DontCancel;
         Configure(
             new NotificationData { identifier = "auto", titleKey = "auto", autoSchedule = true, fireInSeconds = 7200 },
             new NotificationData { identifier = "dropped", titleKey = "dropped" },
             new NotificationData { identifier = "kept", titleKey = "kept", appRestartBehavior = keep },
-            new NotificationData { identifier = "missed", titleKey = "missed", appRestartBehavior = keep });
+            new NotificationData { identifier = "missed", titleKey = "missed", appRestartBehavior = keep },
+            new NotificationData { identifier = "older", titleKey = "older", appRestartBehavior = keep });
+        int missed;
         using (Run("4 10:00"))
         {
             LocalNotifications.ScheduleNotificationById("dropped", 7200);
             LocalNotifications.ScheduleNotificationById("kept", 7200);
             LocalNotifications.ScheduleNotificationById("missed", 1800);
+            LocalNotifications.ScheduleNotificationById("older", 600);
+            missed = Center.Scheduled.Single(entry => entry.Notification.Title == "missed").Id;
         }
 
         using var run = Run("4 11:00");
@@ -84,6 +92,12 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(["kept", "auto"], Center.Scheduled.Select(entry => entry.Notification.Title));
         Assert.Equal("Mon 12:00, Mon 13:00", FireTimes());
         Assert.Empty(Center.Displayed);
+        string[] opened = [$"{{'eventType':'appOpenedFromNotification','notificationId':'{missed}'}}"];
+        Assert.Equal(opened, LaunchEvents());
+
+        // A later look at the launch is reported once more, and only once.
+        Scene.Find<LocalNotificationManager>()!.CheckForLaunchNotification();
+        Assert.Equal([.. opened, .. opened], LaunchEvents());
     }
 
     [Fact]
@@ -136,6 +150,9 @@ public sealed class NotificationTests : IDisposable
         Assert.NotEmpty(Center.Scheduled);
         Assert.All(Center.Scheduled, entry => Assert.DoesNotContain('_', entry.Notification.Title + entry.Notification.Text));
     }
+
+    private static IEnumerable<string> LaunchEvents() =>
+        KitRun.Events("notificationEvent ").Select(line => line.Split(' ')[1]).Where(line => line.Contains("appOpened"));
 
     // Rounded, since a delay is cut to whole seconds.
     private static string FireTimes() => string.Join(", ", Center.Scheduled.Select(entry =>

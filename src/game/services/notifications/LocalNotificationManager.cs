@@ -32,7 +32,7 @@ public sealed class LocalNotificationManager : Component
         var earliest = now.AddSeconds(data.fireInSeconds);
         var planned = WindowOf(data) is { } window ? planner.GetScheduledFireTimeForWindow(window, data, earliest) : earliest;
         if (planned is { } fireTime) platform?.ScheduleNotification(data, Math.Max(0, (int)(fireTime - now).TotalSeconds));
-        else NotificationLog.Debug($"Not scheduled: {data.identifier} (window full, TryNextDay exhausted)");
+        else Logger.Info($"{NotificationLog.Tag}Not scheduled: {data.identifier} (window full, TryNextDay exhausted)");
     }
 
     public void ScheduleNotificationById(string notificationId, int fireInSeconds)
@@ -48,6 +48,7 @@ public sealed class LocalNotificationManager : Component
 
     public void CancelNotification(string identifier)
     {
+        // On every day, not only the day it is moved to: a notification that will not fire there must not fill its window.
         planner.Release(identifier);
         platform?.CancelNotification(identifier);
     }
@@ -59,9 +60,8 @@ public sealed class LocalNotificationManager : Component
 
     public void RequestPermission() => platform?.RequestPermission();
 
-    /// <summary>Without a callback of the caller's, the launch is reported to analytics.</summary>
-    public void CheckForLaunchNotification(Action<string>? callback = null) =>
-        platform?.CheckForLaunchNotification(callback ?? (id => NotificationLog.Report("appOpenedFromNotification", id)));
+    /// <summary>The platform reports the launch to analytics itself; the callback only hears of it.</summary>
+    public void CheckForLaunchNotification(Action<string>? callback = null) => platform?.CheckForLaunchNotification(callback);
 
     public void ClearDeliveredNotifications() => platform?.ClearDeliveredNotifications();
 
@@ -80,6 +80,9 @@ public sealed class LocalNotificationManager : Component
 
         platform = new AndroidNotificationPlatform(Notifications.Service);
         platform.Initialize();
+
+        // The manager adds no launch handler that reports to analytics: the platform reports the launch itself, and a
+        // second report would count one launch twice.
         SetNotificationReceivedCallback((id, state) =>
             NotificationLog.LogAnalytics("delivered", ("notificationId", id), ("state", state)));
         NotificationLog.LogAnalytics("permissionStatus", ("status", GetPermissionStatus()));
