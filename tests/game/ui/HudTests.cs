@@ -1,6 +1,6 @@
-using Mystery = Vandrelle.Game.Data.MysteryData.MysteryState;
 using static Vandrelle.Game.Data.BladeData.BladeState;
 using static Vandrelle.Tests.Bench;
+using Mystery = Vandrelle.Game.Data.MysteryData.MysteryState;
 
 namespace Vandrelle.Tests;
 
