@@ -6,19 +6,18 @@ public class HudLayoutTests
         ["Title", "Coins", "ButtonSettings", "ButtonBlades", "ButtonLevels", "ButtonWheel", "ButtonKeys", "ButtonPrize", "ButtonSharpening",
             "LevelsHint"];
 
-    /// <summary>The band under the instructions would show through a dialog's shade; it is shed at once instead, for good.</summary>
+    /// <summary>The instructions are given their time to be read, and then step aside, whether a dialog came or not.</summary>
     [Theory, InlineData(false), InlineData(true)]
-    public void The_instructions_shed_their_band_under_a_dialog(bool dialog)
+    public void The_instructions_step_aside_once_read(bool dialog)
     {
         using var game = new Play().Start();
         var band = game.Node("Instructions").Parent!.Children[0].Get<FadeGroup>()!;
-        if (dialog) game.Tap("ButtonSettings");
-        game.Wait(0.8f);
-        Assert.Equal(dialog ? 0 : 1, band.Alpha, 0.01f);
-        if (!dialog) return;
+        if (dialog) game.Tap("ButtonSettings").Dialog<DialogSettings>();
 
-        game.Back().UntilNoDialogs().Wait(3);
-        Assert.Equal(0, band.Alpha, 0.01f);
+        // The level was set up as the game started.
+        game.Until(() => Clock.Time >= 2.2f && game.Shows<DialogSettings>() == dialog);
+        Assert.Equal(1, band.Alpha);
+        game.Until(() => band.Alpha == 0, seconds: 0.7f);
     }
 
     /// <summary>On a level that teaches the list of objects, its hint shows beside the buttons, with the wheel or before it.</summary>
@@ -57,6 +56,38 @@ public class HudLayoutTests
         }
     }
 
+    /// <summary>
+    /// Each praise of the language, in every shape of window, lies clear of all that the hint draws over a whole gesture: the
+    /// two may well be on screen together, and neither gives way to the other.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 540, 960), InlineData("ru", 540, 960), InlineData("de", 720, 960), InlineData("ja", 450, 1050)]
+    public void A_praise_lies_clear_of_the_hint(string language, int width, int height)
+    {
+        using var game = new Play { Language = language, WindowSize = new(width, height), Settings = ["CONGRATS_ENABLED=TRUE"] }.Start();
+        var hint = game.Wait(1.6f).Hud.Tutorials;
+        Assert.True(hint.IsShown);
+        List<Rect> drawn = [Ink(game.Node("TutorialText").Get<Label>()!)];
+        for (var frame = 0; frame < 2 * 60; frame++)
+        {
+            drawn.AddRange(hint.SceneObject.GetAllBelow<Image>().Select(image => image.UiRect.WorldRect));
+            game.Step();
+        }
+
+        var area = Around(drawn);
+        var praises = Enumerable.Range(0, 60).Select(_ => game.Model.Translations.GetCongratsRandom()).Distinct().ToList();
+        Assert.NotEmpty(praises);
+        foreach (var praise in praises)
+        {
+            game.Hud.Messages.AddMessage();
+            game.Hud.SceneObject.GetBelow<Message>()!.Init(praise, Color.White);
+            var ink = Ink(game.Wait(0.8f).Hud.SceneObject.GetBelow<Message>()!.Description.Text);
+            Assert.True(hint.IsShown);
+            Assert.True(ink.Intersect(area).Size is { X: 0 } or { Y: 0 }, $"\"{praise}\" at {ink} lies over the hint at {area}.");
+            game.Until(() => game.Hud.SceneObject.GetBelow<Message>() is null);
+        }
+    }
+
     /// <summary>The longest names of levels, in the narrowest window: one line, with room to spare before the coin.</summary>
     [Theory]
     [InlineData("ru", 301), InlineData("ru", 101), InlineData("it", 101), InlineData("de", 1), InlineData("ja", 101)]
@@ -75,6 +106,18 @@ public class HudLayoutTests
         var coinLeft = SharpeningTests.Corners(game.Hud.Coins.Icon.UiRect).Low.X;
         Assert.True(coinLeft - inkRight >= 8, $"\"{title.Text}\" ends {coinLeft - inkRight:0} pixels before the coin.");
     }
+
+    /// <summary>The upright rectangle in the canvas around the letters of a label, which may be tilted.</summary>
+    private static Rect Ink(Label label)
+    {
+        var bounds = label.Metrics.Bounds;
+        var corners = new[] { bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y) }
+            .Select(corner => label.SceneObject.PointToWorld(new(corner, 0)).XY()).ToList();
+        return Around([.. corners.Select(corner => new Rect(corner, Vector2.Zero))]);
+    }
+
+    private static Rect Around(List<Rect> rects) =>
+        Rect.Between(rects.Select(rect => rect.Min).Aggregate(Vector2.Min), rects.Select(rect => rect.Max).Aggregate(Vector2.Max));
 
     /// <summary>The screen pixels, every second one, that the blade's triangles cover.</summary>
     private static HashSet<(int X, int Y)> BladePixels(Blade blade)

@@ -79,6 +79,8 @@ public sealed partial class GameUI
         if (!node.Active && !(show && Settings.UILevelsTutorialLevels.Contains(Player.Level))) return;
 
         hint.StopTweens();
+        // Worded as it comes and goes rather than once: only the debug panel switches languages under a running HUD,
+        // and the words then follow it, in a font that is still held.
         node.GetBelow<Label>(includeInactive: true)?.Text = Translations.Get("tutorial_objects");
         if (node.Active) hint.TweenAlpha(0, 0.2f).Delayed(delay).OnComplete(() => node.Active = false);
         else hint.TweenAlpha(1, 0.2f).Delayed(delay).OnStart(() => node.Active = true);

@@ -102,7 +102,6 @@ public sealed partial class GameUI
         }
 
         coInstructions = StartRoutine(PlayInstructions(isShown ? EntryDelay + ReadingSeconds : EntryDelay));
-        SetInstructionsAside();
     }
 
     private IEnumerator<Wait> PlayInstructions(float delay)
@@ -110,16 +109,6 @@ public sealed partial class GameUI
         RewindInstructions();
         yield return Wait.Seconds(delay);
         animInstructions.Play();
-    }
-
-    // A dialog's shade is not quite opaque, and the band would show through it as a dark smudge: the instructions
-    // settle at once instead, as they would have once read.
-    private void SetInstructionsAside()
-    {
-        if (!DialogView.HasDialogs || coInstructions is not { IsRunning: true } waiting) return;
-        waiting.Stop();
-        animInstructions.Stop();
-        animInstructions.DefaultClip?.Sample(animInstructions.DefaultClip.Length);
     }
 
     private void RewindInstructions()

@@ -81,7 +81,6 @@ public sealed partial class GameUI : Poolable
         Listen(Player.OnBladesUpdate, UpdateNotifications);
         Listen(Player.OnBladeChange, OnSettingsChanged);
         Listen(Settings.OnSettingsChanged, OnSettingsChanged);
-        Listen(DialogView.OnDialogUpdate, SetInstructionsAside);
         Listen(GameController.Model.OnPauseChanged, isPaused =>
         {
             if (!isPaused) ShowObjectsTutorial(show: false, delay: 0);

@@ -17,18 +17,8 @@ public sealed class Message : PoolableUI
         if (string.IsNullOrEmpty(text)) text = Controller.Model.Translations.GetCongratsRandom() ?? "Awesome";
         Description.Init(text, 0, 0.6f, color);
         CanvasGroup.TweenAlpha(1, FadeSeconds).From(0);
-        CanvasGroup.TweenAlpha(0, FadeSeconds).Delayed(ShownSeconds).OnComplete(Finish);
-        // The hand's caption sits where the praise does: it steps aside, and comes back if the level still waits.
-        Tutorial?.Hide();
+        CanvasGroup.TweenAlpha(0, FadeSeconds).Delayed(ShownSeconds).OnComplete(Destroy);
         return this;
-    }
-
-    private static GameTutorial? Tutorial => GameController.UI?.Tutorials;
-
-    private void Finish()
-    {
-        Destroy();
-        Tutorial?.UpdateTutorial();
     }
 
     public override void Destroy()

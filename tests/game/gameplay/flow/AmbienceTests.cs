@@ -47,17 +47,18 @@ public sealed class AmbienceTests
     }
 
     [Fact]
-    public void TheHintStepsAsideForAPraiseAndComesBackWhileTheLevelWaits()
+    public void APraiseLeavesTheHintAsItIs()
     {
         using var game = Prepare([""], ["CONGRATS_ENABLED=TRUE"]).Start();
         var hint = game.Hud.Tutorials;
-        Assert.True(hint.IsShown);
+        var alpha = hint.SceneObject.Get<FadeGroup>()!;
+        game.Until(() => alpha.Alpha == 1);
 
         game.Hud.Messages.AddMessage();
-        Assert.False(game.Wait(0.6f).Hud.Tutorials.IsShown);
-        Assert.Single(game.Hud.SceneObject.GetAllBelow<Message>());
+        Assert.Single(game.Wait(0.6f).Hud.SceneObject.GetAllBelow<Message>());
+        Assert.True(hint.IsShown && alpha.Alpha == 1);
         Assert.Empty(game.Wait(1.2f).Hud.SceneObject.GetAllBelow<Message>());
-        Assert.True(hint.IsShown);
+        Assert.True(hint.IsShown && alpha.Alpha == 1);
     }
 
     [Fact]

@@ -171,6 +171,56 @@ public class SharpeningTests
         game.CutAt(0.3f);
     }
 
+    /// <summary>The bench's own tools grind with one sound both ways; a sander may have two.</summary>
+    [Theory]
+    [InlineData(-1, 0.5f, "left")]
+    [InlineData(1, -0.5f, "right")]
+    [InlineData(0.2f, 1, "right")]
+    [InlineData(0.2f, -1, "left")]
+    [InlineData(-1, 1, "right")]
+    public void The_sander_grinds_the_way_that_the_stroke_mostly_goes(float x, float y, string clip)
+    {
+        using var game = Play.NewPlayer();
+        var (sparks, source) = (new ParticleEmitter(), new AudioSource());
+        var sander = new Sander
+        {
+            Sparks = sparks,
+            audioSource = source,
+            clipLeft = new("left", new short[Mixer.SampleRate]),
+            clipRight = new("right", new short[Mixer.SampleRate]),
+        };
+        Scene.Add(new UiRect().With(sparks, source, sander));
+
+        sander.Spark(new(x, y), pixels: 100);
+        Assert.Equal(clip, source.Clip?.Name);
+
+        // While it sounds, a stroke the other way does not change its tune.
+        sander.Spark(new(-x, -y), pixels: 100);
+        Assert.Equal(clip, source.Clip?.Name);
+    }
+
+    /// <summary>Across a strip of rust 512 pixels long, with a step of a sixteenth of it: halves of a step round to even.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.15625f, 2)]
+    [InlineData(0.21875f, 4)]
+    [InlineData(0.375f, 6)]
+    [InlineData(0.5625f, 8)]
+    [InlineData(1, 8)]
+    public void A_stroke_is_stamped_at_each_step_and_at_most_eight_times_a_frame(float length, int stamps)
+    {
+        using var host = new TestHost().Start();
+        var rust = Texture.Paint(512, 8, _ => Color.White);
+        var painter = new ImagePainter { stampStep = 0.0625f, stampTexture = Texture.Paint(40, 40, _ => Color.White) };
+        painter.Init(rust);
+        painter.PaintStart(new(0, 0.5f));
+        painter.Paint(new(length, 0.5f));
+
+        var row = rust.Pixels.Slice(4 * rust.Width, rust.Width).ToArray();
+        var spots = Enumerable.Range(0, row.Length).Count(x => row[x].A == 0 && (x == 0 || row[x - 1].A != 0));
+        Assert.Equal(stamps, spots);
+    }
+
     private static Play Start(params string[] settings) => Start(Santoku, settings);
 
     private static Play Start(int blade, params string[] settings) => new Play
