@@ -51,6 +51,24 @@ public sealed class PicturesTests : IDisposable
         Assert.True(picture.IsDestroyed);
     }
 
+    [Fact]
+    public void The_census_counts_the_pictures_kept_for_the_files_apart_from_textures_made_and_kept()
+    {
+        File.WriteAllText(FileFor("flag.svg"), HalfRedTop);
+        Png.Write(FileFor("swatch.png"), Swatch, 2, 2);
+        var before = Census.Count();
+
+        // A screen shown for the first time loads its pictures, and the next time finds them loaded.
+        Pictures.Load("flag");
+        Pictures.Load("swatch");
+        Pictures.Load("flag");
+        var kept = new Texture(2, 2);
+        var after = Census.Count();
+
+        Assert.Equal((before.Textures + 1, before.Pictures + 2), (after.Textures, after.Pictures));
+        GC.KeepAlive(kept);
+    }
+
     [Theory]
     [InlineData("absent")]
     [InlineData("short-svg")]

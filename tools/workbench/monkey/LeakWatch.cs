@@ -10,8 +10,12 @@ internal sealed class LeakWatch
 {
     private const int FewestVisits = 8;
 
-    /// <summary>What is counted, and by how much it may wobble: a tween just ending, a slice still settling.</summary>
-    private static readonly (string Name, Func<(int Listeners, int Meshes, int Textures), long> Count, long Slack)[] Kinds =
+    /// <summary>
+    /// What is counted, and by how much it may wobble: a tween just ending, a slice still settling. The pictures of the
+    /// game's files are kept once first shown, so a screen that play comes to late adds its own: they may grow by all the
+    /// files there are, and only a picture loaded twice could take them further.
+    /// </summary>
+    private static readonly (string Name, Func<(int Listeners, int Meshes, int Textures, int Pictures), long> Count, long Slack)[] Kinds =
     [
         ("nodes", _ => Scene.NodeCount, 40),
         ("tweens", _ => Tween.Count, 4),
@@ -20,6 +24,7 @@ internal sealed class LeakWatch
         ("listeners", census => census.Listeners, 10),
         ("meshes", census => census.Meshes, 4),
         ("textures", census => census.Textures, 4),
+        ("pictures", census => census.Pictures, PictureFiles()),
         ("unmanaged bytes", _ => NativeHeap.LivePersistentBytes + NativeHeap.LiveJobBytes, 64 << 10),
     ];
 
@@ -56,6 +61,11 @@ internal sealed class LeakWatch
 
         return leaks;
     }
+
+    /// <summary>The pictures that the game's files make, one for each name whatever its kind of file.</summary>
+    private static long PictureFiles() =>
+        Directory.EnumerateFiles(Path.Combine(Assets.Locate(), "pictures"), "*", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(file, null)).Distinct().Count();
 
     private static List<long> Window(List<long> counts, int quarter) => counts[(quarter * counts.Count / 4)..((quarter + 1) * counts.Count / 4)];
 }
