@@ -100,14 +100,16 @@ public class DialogReward : DialogBase
         if (!hasStarted) Hide();
     }
 
+    // The coins are the player's, and saved, as the claim is made, together with the timed event that it completes: a game
+    // killed while they fly keeps both. Only the count-up waits for the first coin to land.
     protected virtual void AddCoins(int coinsAmount)
     {
-        var pay = Owe(() => CoinCounter.Grant(coinsAmount), () =>
+        CoinCounter.GrantUnseen(coinsAmount);
+        new CoinFlight(this, tracker.Track).Launch(RewardPicture.Position, () =>
         {
             CoinCounter.CountUp(coinsAmount, coinGain);
             Hide(delay: 1);
-        });
-        new CoinFlight(this, tracker.Track).Launch(RewardPicture.Position, pay, particleCurves);
+        }, particleCurves);
     }
 
     protected virtual void AddBlade(BladeData? blade)
