@@ -79,6 +79,9 @@ public class RewardDialogTests
         Clock.Scale = 0;
         game.Wait(0.9f);
         Assert.Equal(0, game.Model.floatingClaimed);
+
+        // The coins were paid for with the video, and a game killed before the claim keeps them.
+        Assert.Equal((100 + Amount, 100), (game.Saved.coins, game.Hud.Coins.DisplayAmount));
         game.Wait(0.2f);
         Assert.Equal(1, game.Model.floatingClaimed);
         Clock.Scale = 1;
