@@ -33,8 +33,10 @@ public sealed partial class GameController
             yield break;
         }
 
-        yield return GrantCoins(level, delay);
+        // A mystery object is complete before its coins are granted, so that the save they make holds both: a game killed
+        // while the counter catches up neither loses the object nor pays its coins again.
         if (level.Def.Type == LevelType.MYSTERY) CompleteMystery(level.Def);
+        yield return GrantCoins(level, delay);
         model.ChangeLevel(isSideLevel ? 0 : 1, animate: true, GameLevelData.None);
     }
 

@@ -94,6 +94,15 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void AWonMysteryLevelIsSavedCompletedWithItsCoins()
+    {
+        using var game = Prepare(["", ""], save: new() { level = 2 }, levelId: 101, mysteries: ["OBJECT=Bar REWARD=70"]).Start();
+
+        game.Win().Until(() => game.Saved.coins == 70);
+        Assert.Equal(MysteryData.MysteryState.COMPLETED, game.Saved.mystery![0].state);
+    }
+
+    [Fact]
     public void TheOfferComesWhenItsCountdownRunsOut()
     {
         using var game = Prepare(["MYSTERY_POINTS=1", "MYSTERY_POINTS=1"],

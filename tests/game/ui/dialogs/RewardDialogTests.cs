@@ -41,6 +41,26 @@ public class RewardDialogTests
     }
 
     [Fact]
+    public void A_claimed_timed_event_is_saved_with_its_coins_and_the_counter_counts_up_as_they_land()
+    {
+        using var game = Play.From(new() { coins = 100 });
+        game.Model.TimedEventManager.AddEvent("claimable", 0.1f, new() { RewardType = RewardData.Type.COINS, Value = Amount });
+        var claimable = game.Hud.TimedEventButtons.Single(button => button.TimedEvent?.EventId == "claimable");
+        game.Until(() => claimable.TimedEvent?.EventState == TimedEventManager.State.ENDED);
+        game.Tap(claimable).Tap("ButtonClaim");
+
+        // What a game killed now, with the coins still in the air, would start again from.
+        var saved = game.Saved;
+        Assert.Equal((100 + Amount, 1), (saved.coins, saved.timedEventsCompleted));
+        Assert.DoesNotContain(saved.timedEvents!, timed => timed.id == "claimable");
+        Assert.Equal(100, game.Hud.Coins.DisplayAmount);
+
+        game.Until(() => game.Hud.Coins.DisplayAmount > 100);
+        Assert.True(game.Hud.Coins.DisplayAmount < 100 + Amount, "The counter counts up.");
+        game.UntilNoDialogs().AssertCounterIsBack();
+    }
+
+    [Fact]
     public void The_floating_offer_pays_after_its_video_even_with_the_game_stopped()
     {
         using var game = Play.From(new() { coins = 100 }, "FLOATING_ENABLED=TRUE", "FLOATING_LEVELS=", $"FLOATING_REWARD=COINS:{Amount}");
@@ -59,6 +79,9 @@ public class RewardDialogTests
         Clock.Scale = 0;
         game.Wait(0.9f);
         Assert.Equal(0, game.Model.floatingClaimed);
+
+        // The coins were paid for with the video, and a game killed before the claim keeps them.
+        Assert.Equal((100 + Amount, 100), (game.Saved.coins, game.Hud.Coins.DisplayAmount));
         game.Wait(0.2f);
         Assert.Equal(1, game.Model.floatingClaimed);
         Clock.Scale = 1;

@@ -66,6 +66,10 @@ public class SharpeningTests
         }
 
         Assert.True(dialog.painter.GetPercentageDone() <= 0.02f);
+
+        // What a game killed now, with the bench still up, would start again from.
+        var saved = game.Saved.blades!.Single(blade => blade.id == Santoku);
+        Assert.Equal((0, 1), (saved.cuts, saved.sharpenings));
         game.Wait(2.4f);
         Assert.NotEmpty(game.Dialogs);
         if (interstitial) game.Until(() => Publisher.Kit.Overlay is not null);

@@ -1,3 +1,4 @@
+using Vandrelle.Content;
 using ZRW.Services;
 
 namespace Vandrelle.Game.Tests.Dialogs;
@@ -45,7 +46,7 @@ public class LevelLostTests
     }
 
     [Theory, MemberData(nameof(SkipButtons))]
-    public void ASkipWorksAfterARefusedVideoAndAfterAnAbandonedOne(string skip)
+    public void ARefusedVideoCanBeTriedAgainAndTheOfferIsReportedOnce(string skip)
     {
         using var game = Endings.Start();
         var shown = ZRWrapper.Analytics.OnRVImpression.Heard();
@@ -53,12 +54,31 @@ public class LevelLostTests
 
         game.Kit.RewardedVideos = false;
         game.Tap(skip).Kit.RewardedVideos = true;
-        game.Wait(0.1f).Tap(skip).Tap("ButtonClose").Until(() => game.CanTap(skip));
-        Assert.Equal((0, 1), (answers.Count, game.Round.LevelFailedCount));
+        Assert.True(game.CanTap("ButtonRestart"));
+        Assert.Empty(answers);
 
-        game.Tap(skip).UntilNoDialogs();
+        game.Wait(0.1f).Tap(skip).Until(() => Publisher.Kit.Overlay is not null).UntilNoDialogs();
         Assert.Equal([true], answers);
-        Assert.Equal((3, 0), (shown.Count, game.Round.LevelFailedCount));
+        Assert.Equal((1, 0), (shown.Count, game.Round.LevelFailedCount));
+    }
+
+    [Theory, MemberData(nameof(SkipButtons))]
+    public void AnAbandonedVideoLeavesRestartAndReportsTheOfferNoMore(string skip)
+    {
+        using var game = Endings.Start();
+        var shown = ZRWrapper.Analytics.OnRVImpression.Heard();
+        Open(game, skip);
+
+        game.Tap(skip).Until(() => Publisher.Kit.Overlay is not null).Tap("ButtonClose").Until(() => game.CanTap("ButtonRestart"));
+        Assert.Equal((0, 1, 1), (answers.Count, shown.Count, game.Round.LevelFailedCount));
+
+        // The offer was reported for the opening only, and its handler turns down a video that follows an unreported one.
+        game.Tap(skip).Wait(0.5f);
+        Assert.Null(Publisher.Kit.Overlay);
+        Assert.Equal((0, 1), (answers.Count, shown.Count));
+
+        game.Tap("ButtonRestart").UntilNoDialogs();
+        Assert.Equal([false], answers);
     }
 
     [Theory]

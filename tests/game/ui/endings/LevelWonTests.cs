@@ -101,6 +101,24 @@ public class LevelWonTests
         if (isMystery) game.Dialog<DialogMysteryUnlocked>();
     }
 
+    [Theory]
+    [InlineData(WinBlade, "ButtonRV")]
+    [InlineData(Combined, "ButtonUnlockBladeRV")]
+    [InlineData(BladeV2, "ButtonUnlockBladeRV")]
+    [InlineData(Completed, "ButtonUnlock")]
+    [InlineData(Success, "ButtonUnlock")]
+    public void ABladeWonByAVideoIsSavedTheMomentItIsTheirs(string name, string button)
+    {
+        // The level select follows, and nothing else saves until a level is picked there.
+        using var game = Endings.Start("AUTO_LEVEL_SELECT=FALSE");
+        game.OpenWon(name, points: 8);
+        game.Tap(button).Until(() => game.PrizeBlade.State == BladeState.UNLOCKED);
+
+        // What a game killed now, before the next level is set up, would start again from.
+        var saved = game.Saved;
+        Assert.Equal((BladeState.UNLOCKED, 7), (saved.blades!.Single(blade => blade.id == 7).state, saved.bladeSelected));
+    }
+
     [Theory, MemberData(nameof(Offers))]
     public void AVideoThatCannotStartMovesOnWithThePrizeStillLocked(string name, int points, string button)
     {

@@ -3,13 +3,13 @@ namespace Vandrelle.Game.Tests.Dialogs;
 public class PopupTests
 {
     [Fact]
-    public void TheGiftIsPaidWhenItsLastCoinLandsAndOnlyOnce()
+    public void TheGiftIsCountedWhenItsLastCoinLandsAndPaidOnlyOnce()
     {
         using var game = Endings.Start();
         var button = game.Open<DialogThanks>(thanks => thanks.Init()).ButtonNext;
 
         game.Wait(0.5f).Tap(button).Tap(button.UiRect.ScreenCenter);
-        Assert.Equal(100, game.Wait(1.3f).Coins);
+        Assert.Equal(100, game.Wait(1.3f).Hud.Coins.DisplayAmount);
         game.UntilNoDialogs().AssertCounterIsBack();
         Assert.Equal((550, 550), (game.Coins, game.Saved.coins));
     }

@@ -9,10 +9,18 @@ public static class CoinCounter
     // One dialog may still be fading out when the next has the counter already.
     private static readonly HashSet<DialogBase> borrowers = [];
 
-    static CoinCounter() => App.OnShutdown(borrowers.Clear);
+    // Coins that are the player's, and saved, but that the counter does not show yet because their flight has not landed.
+    private static int unseen;
+
+    static CoinCounter() => App.OnShutdown(() =>
+    {
+        borrowers.Clear();
+        unseen = 0;
+    });
 
     private static ResourceUI Counter => GameController.UI.Coins;
     private static Resource Coins => Controller.Model.ResCoins;
+    private static int Shown => Coins.amount - unseen;
 
     /// <summary>Draws the counter above the dialogs until <see cref="Return"/>. Lending it again changes nothing.</summary>
     /// <param name="whiten">Turns its number white, for a dark backdrop.</param>
@@ -33,6 +41,10 @@ public static class CoinCounter
     public static void Return(DialogBase dialog)
     {
         if (!borrowers.Remove(dialog) || borrowers.Count > 0 || GameController.UI?.Coins is not { Resource: not null } counter) return;
+
+        // Coins whose flight went with the dialog show at once.
+        if (unseen > 0) counter.UiRect.StopTweens();
+        unseen = 0;
         counter.SetOnTop = false;
         counter.Text.StopTweens();
         counter.Text.Color = counter.Color;
@@ -46,23 +58,41 @@ public static class CoinCounter
         Controller.Model.Save();
     }
 
-    /// <summary>Gives the player coins while the counter goes on showing the amount before, until <see cref="CatchUp"/>.</summary>
+    /// <summary>
+    /// Gives the player coins and saves, while the counter goes on showing them as not yet there, until <see cref="CountUp"/>
+    /// or <see cref="CatchUp"/>. The coins of a reward are the player's before they fly, so that none is lost to a game that
+    /// is killed while they are on their way.
+    /// </summary>
     public static void GrantUnseen(int amount)
     {
-        var before = Coins.amount;
+        unseen += amount;
         Coins.AddAmount(amount);
-        Counter.DisplayAmount = before;
+        Counter.DisplayAmount = Shown;
+        Controller.Model.Save();
     }
 
-    /// <summary>Counts through the coins that were just granted.</summary>
-    public static void CountUp(int granted, AudioClip? chime = null) => CountFrom(Coins.amount - granted, chime, seconds: 1);
+    /// <summary>Counts through coins granted unseen, once their flight has landed.</summary>
+    public static void CountUp(int granted, AudioClip? chime = null)
+    {
+        unseen = Math.Max(unseen - granted, 0);
+        CountFrom(Counter.DisplayAmount, chime, seconds: 1);
+    }
 
     /// <summary>Counts from the amount shown to the true one.</summary>
-    public static void CatchUp(AudioClip? chime, float seconds = 1) => CountFrom(Counter.DisplayAmount, chime, seconds);
+    public static void CatchUp(AudioClip? chime, float seconds = 1)
+    {
+        unseen = 0;
+        CountFrom(Counter.DisplayAmount, chime, seconds);
+    }
 
+    // The count leaves out the coins that are still on their way.
     private static void CountFrom(int amount, AudioClip? chime, float seconds)
     {
-        Counter.AnimateFrom(amount, 0, seconds);
+        var counter = Counter;
+        counter.UiRect.StopTweens();
+        counter.DisplayAmount = amount;
+        Tween.To(() => amount, shown => counter.DisplayAmount = shown, Shown, seconds, counter.UiRect)
+            .OnComplete(() => counter.DisplayAmount = Shown);
         Controller.Audio.PlayOneShot(chime, ChimeVolume);
     }
 

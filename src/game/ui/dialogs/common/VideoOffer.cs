@@ -24,7 +24,11 @@ public static class VideoOffer
         /// failure the offer is made again if it is still on show, so that a second press works.
         /// </summary>
         /// <param name="locking">The dialog that takes no input while the video plays, if any.</param>
-        public void Watch(Action<bool> onResult, DialogBase? locking = null, int? prizeId = null)
+        /// <param name="offersAgain">
+        /// False for an offer whose one impression stands for the whole time it is on show: a failure leaves the offer as the
+        /// video left it, and reports nothing more.
+        /// </param>
+        public void Watch(Action<bool> onResult, DialogBase? locking = null, int? prizeId = null, bool offersAgain = true)
         {
             if (button.HandlerRV.WatchingAd) return;
             locking?.CanvasGroup.Interactable = false;
@@ -34,10 +38,10 @@ public static class VideoOffer
             void Finish(bool rewarded)
             {
                 if (locking is { State: DialogState.OPEN }) locking.CanvasGroup.Interactable = true;
-                button.HandlerRV.Reset();
+                if (offersAgain) button.HandlerRV.Reset();
                 onResult(rewarded);
                 button.UpdateEnabled();
-                if (!rewarded && button.IsOnShow) button.Offer(prizeId);
+                if (offersAgain && !rewarded && button.IsOnShow) button.Offer(prizeId);
             }
         }
 

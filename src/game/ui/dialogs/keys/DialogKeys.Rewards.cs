@@ -7,7 +7,8 @@ public sealed partial class DialogKeys
     private const int PaddingAmount = 100;
 
     private readonly Pooler.PoolableTracker tracker = new();
-    private readonly Dictionary<KeysBox, Action> payments = [];
+    // The boxes whose reward is the player's already, and has yet to set out from the box.
+    private readonly HashSet<KeysBox> rewardsOnTheirWay = [];
     private KeysReward? bestReward;
 
     public required UiRect bestRewardHolder { get; init; }
@@ -18,15 +19,14 @@ public sealed partial class DialogKeys
     /// <summary>The lid is off: the reward sets out.</summary>
     public void OnBoxOpened(KeysBox box)
     {
-        if (!payments.Remove(box, out var pay)) return;
-        if (box.Data?.blade is not { } blade)
+        if (!rewardsOnTheirWay.Remove(box) || box.Data is not { } reward) return;
+        if (reward.blade is { } blade)
         {
-            new CoinFlight(this, tracker.Track).Launch(box.RewardSource, pay, particleCurves);
+            tabShop.Receive(blade, box.RewardIcon?.UiRect ?? box.UiRect, endScale: 0.3f, tracker.Track, particleCurves);
             return;
         }
 
-        tabShop.Receive(blade, box.RewardIcon?.UiRect ?? box.UiRect, endScale: 0.3f, tracker.Track, particleCurves);
-        pay();
+        new CoinFlight(this, tracker.Track).Launch(box.RewardSource, () => CoinCounter.CountUp(reward.amount, coinGain), particleCurves);
     }
 
     private static void AwardBlade(BladeData blade)
@@ -56,17 +56,19 @@ public sealed partial class DialogKeys
         foreach (var (box, reward) in boxes.Zip(rewards)) box.Init(this, reward);
     }
 
-    private void OweReward(KeysBox box)
+    // The key is spent on the tap, so the box's reward is the player's, and saved, then too: a game killed before the lid
+    // is off or the coins have landed keeps it. The shop tab and the count-up still wait for those moments.
+    private void GrantReward(KeysBox box)
     {
         if (box.Data is not { } reward) return;
-        payments[box] = reward.blade is { } blade
-            ? Owe(() => AwardBlade(blade))
-            : Owe(() => CoinCounter.Grant(reward.amount), () => CoinCounter.CountUp(reward.amount, coinGain));
+        if (reward.blade is { } blade) AwardBlade(blade);
+        else CoinCounter.GrantUnseen(reward.amount);
+        rewardsOnTheirWay.Add(box);
     }
 
     private void TakeRewardsBack()
     {
-        payments.Clear();
+        rewardsOnTheirWay.Clear();
         Pooler.DestroyPoolable(ref bestReward);
         foreach (var box in boxes) box.Destroy();
     }

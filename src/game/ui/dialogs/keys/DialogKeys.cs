@@ -54,7 +54,7 @@ public sealed partial class DialogKeys() : InterstitialDialog(ZRWInterLocations.
         }
 
         totalKeys--;
-        OweReward(box);
+        GrantReward(box);
         box.Open();
         UpdateKeys(forceKeyBlank: false);
     }

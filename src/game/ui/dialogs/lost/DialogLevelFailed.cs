@@ -23,7 +23,7 @@ public sealed class DialogLevelFailed : LevelLostDialog
         var (top, bottom) = (level.Def.StyleDef.ColorTop, level.Def.StyleDef.ColorBottom);
         Shade.Color = (Brightness(top) < Brightness(bottom) ? top : bottom).WithAlpha(0.7f);
         Title.Text = Texts.Get("lvl_failed");
-        ButtonRestart.OnClicked.Add(_ => Retry());
+        ButtonRestart.OnClicked.Add(OnRestartClicked);
         ButtonNext.OnClicked.Add(OnNextClicked);
         ButtonNext.SceneObject.Active = false;
         Open(delay, callback);
@@ -41,6 +41,8 @@ public sealed class DialogLevelFailed : LevelLostDialog
     protected override void PlayHide() => FadeOutSwelling(Title.SceneObject, Settings.DialogTransitionHideTime);
 
     private static float Brightness(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B));
+
+    private void OnRestartClicked(ButtonBase2 button) => Retry();
 
     private void OnNextClicked(ButtonBase2 button)
     {

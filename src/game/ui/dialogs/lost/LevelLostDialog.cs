@@ -33,6 +33,7 @@ public abstract class LevelLostDialog : DialogBase
 
     public override void Destroy()
     {
+        Animation.Reset();
         StopRoutines();
         callback = null;
         SkipButton.Destroy();
@@ -89,9 +90,11 @@ public abstract class LevelLostDialog : DialogBase
         CanvasGroup.Interactable = true;
     }
 
+    // The offer is reported once, when the dialog opens. After a video that was not rewarded the skip stays on show, and
+    // restart is still there.
     private void OnRVClicked()
     {
         StopRoutines();
-        SkipButton.Watch(OnRVFinished, locking: this);
+        SkipButton.Watch(OnRVFinished, locking: this, offersAgain: false);
     }
 }

@@ -47,15 +47,17 @@ public class DialogThanks : Popup
         base.Destroy();
     }
 
+    // The gift is the player's, and saved, at the tap: a game killed while the coins fly keeps it. Only the count-up waits
+    // for the last coin to land.
     protected virtual void AddCoins(int coinsAmount)
     {
-        var pay = Owe(() => CoinCounter.Grant(coinsAmount), () =>
-        {
-            CoinCounter.CountUp(coinsAmount, CoinGain);
-            Hide(delay: 0.5f);
-        });
+        CoinCounter.GrantUnseen(coinsAmount);
         new CoinFlight(this, tracker.Track) { Scale = new(2.4f, 0.3f), PayingCoin = CoinFlight.CoinCount - 1 }
-            .Launch(ParticleSource.Position, pay, ParticleCurves);
+            .Launch(ParticleSource.Position, () =>
+            {
+                CoinCounter.CountUp(coinsAmount, CoinGain);
+                Hide(delay: 0.5f);
+            }, ParticleCurves);
     }
 
     private void OnClicked(ButtonBase2 button)

@@ -121,15 +121,21 @@ public sealed partial class DialogOffer : DialogBase
         if (!IsPooled) StartRoutine(HideAfterFlights());
     }
 
-    // The dialog may have been cleared away during the video. The prize is then granted without a flight.
+    // The dialog may have been cleared away during the video. The prize is then granted without a flight. Either way the
+    // coins are the player's, and saved, when the video ends: a game killed while they fly keeps them, and only the
+    // count-up waits for the first coin to land.
     private void AddRewardCoins(PrizeItem prize)
     {
-        if (IsPooled) OnRewardCoin(prize.coins);
-        else
+        Logger.Info($"Reward Coins: {prize.coins}");
+        if (IsPooled)
         {
-            var pay = Owe(() => OnRewardCoin(prize.coins), () => CoinCounter.CountUp(prize.coins, coinGain));
-            new CoinFlight(this, poolables.Track) { Scatter = new(30, 20), Scale = new(2, 1) }.LaunchResources(CentreOf(prize.coinsTrans), pay);
+            CoinCounter.Grant(prize.coins);
+            return;
         }
+
+        CoinCounter.GrantUnseen(prize.coins);
+        new CoinFlight(this, poolables.Track) { Scatter = new(30, 20), Scale = new(2, 1) }
+            .LaunchResources(CentreOf(prize.coinsTrans), () => CoinCounter.CountUp(prize.coins, coinGain));
     }
 
     private void AddRewardBlade(BladeData blade, UiRect? view)
@@ -137,12 +143,6 @@ public sealed partial class DialogOffer : DialogBase
         if (!IsPooled) tabShop.Receive(blade, CentreOf(view), delay: 0, scale: new(3, 1), poolables.Track);
         Logger.Info($"Reward Blade: {blade.Def.Id}: {blade}");
         blade.Award();
-    }
-
-    private static void OnRewardCoin(int coins)
-    {
-        Logger.Info($"Reward Coins: {coins}");
-        CoinCounter.Grant(coins);
     }
 
     private Vector3 CentreOf(UiRect? view) => new((view ?? UiRect).WorldRect.Center, 0);

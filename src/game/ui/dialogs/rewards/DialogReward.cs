@@ -10,6 +10,9 @@ public class DialogReward : DialogBase
     private Tween? delayedClaim;
     private bool isClaimed;
 
+    // The coins or the blade are the player's, and saved, ahead of the claim that shows them.
+    private bool isGranted;
+
     public required ButtonBase2 ButtonClaim { get; init; }
     public required UiRect rewardHolder { get; init; }
     public required ShopTab tabShop { get; init; }
@@ -24,7 +27,7 @@ public class DialogReward : DialogBase
     /// <param name="onClaimed">Runs at most once.</param>
     public void Init(RewardData rewardData, float autoClaimTime, Action? onClaimed)
     {
-        (RewardData, this.autoClaimTime, _onClaimed, isClaimed) = (rewardData, autoClaimTime, onClaimed, false);
+        (RewardData, this.autoClaimTime, _onClaimed, isClaimed, isGranted) = (rewardData, autoClaimTime, onClaimed, false, false);
         ShadeOpacity = 0;
         tabShop.Hide();
         SetSizeStretched();
@@ -34,6 +37,9 @@ public class DialogReward : DialogBase
         ButtonClaim.OnClicked.Add(OnClaim);
         ButtonClaim.SceneObject.Active = autoClaimTime < 0;
         SpawnReward();
+
+        // A reward that claims itself has been paid for with a video: a game killed before the claim must not lose it.
+        if (autoClaimTime >= 0) Grant(rewardData);
         Init();
     }
 
@@ -100,14 +106,16 @@ public class DialogReward : DialogBase
         if (!hasStarted) Hide();
     }
 
+    // The coins are the player's, and saved, as the claim is made, together with the timed event that it completes: a game
+    // killed while they fly keeps both. Only the count-up waits for the first coin to land.
     protected virtual void AddCoins(int coinsAmount)
     {
-        var pay = Owe(() => CoinCounter.Grant(coinsAmount), () =>
+        if (!isGranted) CoinCounter.GrantUnseen(coinsAmount);
+        new CoinFlight(this, tracker.Track).Launch(RewardPicture.Position, () =>
         {
             CoinCounter.CountUp(coinsAmount, coinGain);
             Hide(delay: 1);
-        });
-        new CoinFlight(this, tracker.Track).Launch(RewardPicture.Position, pay, particleCurves);
+        }, particleCurves);
     }
 
     protected virtual void AddBlade(BladeData? blade)
@@ -120,7 +128,8 @@ public class DialogReward : DialogBase
 
         tabShop.Receive(blade, RewardPicture, endScale: 0.1f, tracker.Track, particleCurves,
             onStart: () => reward?.Icon.Enabled = false, onArrival: () => Hide(delay: 0.5f));
-        blade.Award();
+        if (isGranted) blade.TakeUp();
+        else blade.Award();
     }
 
     protected override void PlayShow() => FadeIn(0.4f, delay: 0.3f);
@@ -149,9 +158,19 @@ public class DialogReward : DialogBase
     {
         if (!AwaitsAutomaticClaim || RewardData is not { RewardType: not RewardData.Type.LEVEL } earned) return;
         isClaimed = true;
-        if (earned.RewardType == RewardData.Type.COINS) CoinCounter.Grant(earned.Value);
-        else earned.BladeData?.Award();
+        Grant(earned);
+        if (earned.RewardType == RewardData.Type.BLADE) earned.BladeData?.TakeUp();
         ReportClaim();
+    }
+
+    /// <summary>Gives the coins, unseen until they fly, or brings the blade out; and saves. Only once.</summary>
+    private void Grant(RewardData earned)
+    {
+        if (isGranted) return;
+        isGranted = true;
+        if (earned.RewardType == RewardData.Type.COINS) CoinCounter.GrantUnseen(earned.Value);
+        else if (earned.RewardType == RewardData.Type.BLADE) earned.BladeData?.Release();
+        Controller.Model.Save();
     }
 
     private void ReportClaim()

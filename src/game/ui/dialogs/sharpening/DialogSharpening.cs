@@ -86,6 +86,9 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
         (confetti.SceneObject.Active, CanvasGroup.Interactable) = (true, false);
         Controller.Audio.PlayOneShot(audioSharpened);
         blade?.Data?.Sharpen();
+
+        // The player's work is kept at once, not at whatever saves next: a game killed meanwhile would bring the rust back.
+        Controller.Model.Save();
         StartRoutine(DoHide());
     }
 

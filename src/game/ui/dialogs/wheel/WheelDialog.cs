@@ -7,7 +7,8 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
 {
     private const float SecondsToNextWheel = 2;
 
-    private Action? payPrize;
+    // The prize of the spin under way, which is the player's already.
+    private WheelsReward? granted;
 
     public required WheelV2 wheel { get; init; }
     public required Label title { get; init; }
@@ -56,7 +57,7 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
 
     public void OnLaterClick(ButtonBase2 button) => Hide();
 
-    /// <summary>The wheel has landed: the prize sets out from its picture, and is paid when its moment comes.</summary>
+    /// <summary>The wheel has landed: the prize, which is the player's already, sets out from its picture.</summary>
     public void OnAddReward(WheelsReward? reward, Vector3 position)
     {
         ShowSpinAgain();
@@ -66,14 +67,25 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
             return;
         }
 
-        (var pay, payPrize) = (payPrize ?? OwePrize(reward), null);
+        (var spun, granted) = (granted, null);
+        if (!ReferenceEquals(spun, reward)) GrantPrize(reward);
         if (reward.Type == WheelsRewardType.JACKPOT) Logger.Info("JACKPOT!!!");
-        if (IsCoins(reward)) FlyCoins(new(this, tracker.Track), position, pay);
-        else
+        if (IsCoins(reward))
         {
-            if (BladeOf(reward) is { } blade) tabShop.Receive(blade, position, delay: 0.5f, Vector2.One, tracker.Track);
-            pay();
+            FlyCoins(new(this, tracker.Track), position, () =>
+            {
+                CoinCounter.CountUp(reward.Amount);
+                TryNextSpin();
+            });
+            return;
         }
+
+        if (BladeOf(reward) is { } blade)
+        {
+            tabShop.Receive(blade, position, delay: 0.5f, Vector2.One, tracker.Track);
+            blade.TakeUp();
+        }
+        TryNextSpin();
     }
 
     public void TryNextSpin() => StartRoutine(DoNextSpin(Player.Wheels.GetSpin()));
@@ -81,7 +93,7 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
     public override void Destroy()
     {
         tracker.Destroy();
-        (spinning, payPrize) = (false, null);
+        (spinning, granted) = (false, null);
         ZRWrapper.RewardedAds?.OnReady.Remove(UpdateButtons);
         ZRWrapper.Network?.OnStatusChanged.Remove(UpdateButtons);
         tabShop.Hide();
@@ -94,24 +106,31 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
         base.Destroy();
     }
 
-    /// <summary>Starts the wheel, unless it is turning. From here on the prize is the player's, however the dialog ends.</summary>
+    /// <summary>
+    /// Starts the wheel, unless it is turning. The prize is the player's, and saved, from here on: a game killed while the
+    /// wheel turns keeps it, as it keeps the spin spent. The landing only shows it: the coins count up, a blade is taken up.
+    /// </summary>
     public bool Spin()
     {
         if (spinning || !wheel.Spin()) return false;
         spinning = true;
         Player.wheelSpins++;
-        payPrize = wheel.reward is { } prize ? OwePrize(prize) : null;
+        granted = wheel.reward;
+        if (granted is not null) GrantPrize(granted);
         UpdateButtons();
         return true;
     }
 
-    /// <summary>Changes and saves the player's belongings, and nothing else.</summary>
-    public static void DoReward(WheelsReward reward)
+    /// <summary>
+    /// Changes and saves the player's belongings. The counter leaves the coins out until they have flown to it, and a blade is
+    /// the player's but not yet in hand.
+    /// </summary>
+    private static void GrantPrize(WheelsReward reward)
     {
         if (IsCoins(reward))
         {
             Logger.Info($"Reward Coins: {reward.Amount}");
-            CoinCounter.Grant(reward.Amount);
+            CoinCounter.GrantUnseen(reward.Amount);
         }
         else if (reward.Type == WheelsRewardType.WHEEL)
         {
@@ -122,8 +141,9 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
         {
             var blade = BladeOf(reward);
             Logger.Info($"Reward Blade: {reward.Id}: {blade}");
-            blade?.Award();
+            blade?.Release();
         }
+        Player.Save();
     }
 
     protected void SpinForFree()
@@ -152,12 +172,6 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
 
     private static BladeData? BladeOf(WheelsReward reward) =>
         reward.Type == WheelsRewardType.BLADE ? Player.BladesOwned.Find(blade => blade.Def.Id == reward.Id) : null;
-
-    private Action OwePrize(WheelsReward prize) => Owe(() => DoReward(prize), () =>
-    {
-        if (IsCoins(prize)) CoinCounter.CountUp(prize.Amount);
-        TryNextSpin();
-    });
 
     private IEnumerator<Wait> DoNextSpin(WheelsSpin? next)
     {

@@ -78,13 +78,16 @@ public sealed class LevelPrize
         return GameController.Model.SetLevelMystery(def.Id, animate: true, new(LevelChangeData.MYSTERY_COMPLETED), byVideo);
     }
 
-    /// <summary>Unlocks the completed blade and puts it in the player's hand.</summary>
+    /// <summary>Unlocks the completed blade, puts it in the player's hand, and saves.</summary>
     public void TakeBlade()
     {
         if (CompletedBlade is not { Def: var def } blade) return;
         blade.State = BladeState.UNLOCKED;
         ZRWrapper.Analytics.OnKnifeChosen.Raise(def.SortId, def.Id, def.Price);
         Player.CurrentBlade = blade;
+
+        // The player watched a video for it, and a game killed before the next level is set up must not take it back.
+        Player.Save();
     }
 
     private bool HasPointsFor(BladeData blade) =>
