@@ -78,6 +78,13 @@ public static class CoinCounter
         CountFrom(Counter.DisplayAmount, chime, seconds: 1);
     }
 
+    /// <summary>Shows every coin granted unseen but the last ones at once, and counts through those.</summary>
+    public static void CountLast(int granted, AudioClip? chime = null)
+    {
+        unseen = 0;
+        CountFrom(Coins.amount - granted, chime, seconds: 1);
+    }
+
     /// <summary>Counts from the amount shown to the true one.</summary>
     public static void CatchUp(AudioClip? chime, float seconds = 1)
     {

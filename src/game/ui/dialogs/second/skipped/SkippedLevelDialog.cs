@@ -79,7 +79,7 @@ public abstract partial class SkippedLevelDialog : StripWonDialog
     /// <summary>The level's coins show at once beside a completed object, whose own coins are counted.</summary>
     protected override void CountCoins()
     {
-        if (Prize.CompletedMystery is { Def.RewardUnlock: var reward }) CoinCounter.CountUp(reward, CoinGain);
+        if (Prize.CompletedMystery is { Def.RewardUnlock: var reward }) CoinCounter.CountLast(reward, CoinGain);
         else base.CountCoins();
     }
 
