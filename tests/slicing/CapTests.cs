@@ -23,6 +23,20 @@ public class CapTests
     }
 
     [Fact]
+    public void EveryOneOfManyOutlinesIsCapped()
+    {
+        // A comb cut across its forty teeth.
+        List<Edge> teeth = [.. Enumerable.Range(0, 40).SelectMany(i => Outline([new(2 * i, 0), new(2 * i + 1, 0), new(2 * i + 1, 1), new(2 * i, 1)]))];
+        List<Triangle> cap = [];
+        var map = new UVMap();
+
+        SlicerCapping.MonotoneChain(teeth, cap, 0, Vector3.UnitZ, new(default, Vector2.One), ref map);
+
+        Assert.Equal(40, SlicerCappingJobs.SortEdges(teeth).Count);
+        Assert.Equal(80, cap.Count);
+    }
+
+    [Fact]
     public void CrossingOutlinesAreFilledWithAVertexTakenFromTheOutline()
     {
         List<Triangle> cap = [];

@@ -37,5 +37,14 @@ public class CutTriangleTests
         Assert.Equal(new Vector2(1, 3), split.uv);
     }
 
+    [Fact]
+    public void FlippingAPlaneTurnsItsNormalAndKeepsItsDistance()
+    {
+        var plane = new SlicePlane(new(0, 0, 2), Vector3.UnitZ);
+        plane.FlipNormal();
+        Assert.Equal((-Vector3.UnitZ, 2f), (plane.normal, plane.dist));
+        Assert.Equal(SideOfPlane.UP, plane.SideOf(new(0, 0, -3)));
+    }
+
     private static string Name(params int[] ids) => string.Concat(ids.Select(id => "abc12"[id]));
 }

@@ -248,7 +248,7 @@ public sealed class SolidCutTests : IDisposable
     {
         var whole = welded ? Solids.ToMesh(solid) : Solids.ToSoup(solid);
         double tolerance = 0.001 * SlicerUtils.GetVolume(whole), sum = 0;
-        for (int side = 0; side < 2; side++, plane.FlipNormal())
+        for (int side = 0; side < 2; side++, plane = new(plane.position, -plane.normal))
         {
             var (mesh, volume) = SlicerJobs.Slice(whole, ALL, Capped(plane));
             var twin = Slicer.Slice(whole, ALL, Capped(plane));

@@ -24,6 +24,7 @@ public static class LoadingScene
 
         var view = screen.Add(new DialogView { Shade = shade, DialogHolder = dialogs });
         var controller = screen.Add(new ControllerInit { DialogView = view, loadingText = status });
+        // Dots that went on hopping after a failed start would keep the player waiting for nothing.
         controller.OnFailed.Add(() => dots.Active = false);
         return screen.With(new PoolerPart { Id = "loading", PoolDefinitions = [PoolDefinition.Of<DialogABDebug>(GroupPicker)] });
     }

@@ -9,6 +9,7 @@ public class PoolableTimed : Poolable
 
     public PoolableTimed Init()
     {
+        // A second start replaces the first call: left pending, it would hand the object back while still in use.
         tween?.Stop();
         tween = Tween.Call(Delay, Destroy, this).InRealTime();
         return this;

@@ -66,6 +66,8 @@ public sealed partial class WWWCached
 
     private void SaveToCache(string data) => TryDisk($"Error saving to {CacheFile}:", () =>
     {
+        // An empty copy would only be refused when read back.
+        if (data.Length == 0) return;
         Log($"Saving to cache file: {file.FullName}");
         file.Directory?.Create();
         File.WriteAllText(file.FullName, data);

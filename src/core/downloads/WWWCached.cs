@@ -76,8 +76,8 @@ public sealed partial class WWWCached(string url, bool enableCached, string? emb
         try
         {
             var text = await client.Value.GetStringAsync(url, request.Token);
-            if (text.Length > 0) return text;
-            LogWarning("Download contains empty response");
+            if (text.Length == 0) LogWarning("Download contains empty response");
+            return text;
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or UriFormatException or NotSupportedException)

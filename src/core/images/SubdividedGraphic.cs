@@ -13,6 +13,8 @@ public abstract class SubdividedGraphic : Graphic, ILayoutSize
 
     public bool FillCenter { get; set => Change(ref field, value); } = true;
 
+    // Our sprites are measured in canvas units and carry their alpha in their own texture, so there is no pixels per
+    // unit to divide their sizes by and no separate alpha texture, nor a material to draw one with.
     public override Texture? MainTexture => OverrideSprite?.Texture;
     public bool HasBorder => Border != Vector4.Zero;
     public float PreferredWidth => MinimumSize.X;

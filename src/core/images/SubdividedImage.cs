@@ -9,6 +9,12 @@ public sealed class SubdividedImage : SubdividedGraphic
     /// <summary>A touch misses where the sprite is more transparent than this.</summary>
     public float AlphaHitTestMinimumThreshold { get; set; }
 
+    /// <summary>Kept with the image for its designer; the grid fills the whole rectangle either way.</summary>
+    public bool PreserveAspect { get; set => Change(ref field, value); }
+
+    /// <summary>Kept with the image for its designer; the grid is drawn of quads either way.</summary>
+    public bool UseSpriteMesh { get; set => Change(ref field, value); }
+
     /// <summary>Tests as if the sprite covered the rectangle once, whatever the grid.</summary>
     public override bool HitTest(Vector2 local)
     {
@@ -28,6 +34,26 @@ public sealed class SubdividedImage : SubdividedGraphic
 
     protected override void AddCells(GraphicMesh mesh) =>
         AddTiles(mesh, UiRect.Rect, SubdivideX, SubdivideY, Vector2.PositiveInfinity, withBorder: true);
+
+    /// <summary>
+    /// The rectangle, narrowed around the pivot to the sprite's shape when asked. Our sprites have no transparent
+    /// margins to take off first.
+    /// </summary>
+    private Rect GetDrawingDimensions(bool shouldPreserveAspect)
+    {
+        var rect = UiRect.Rect;
+        if (!shouldPreserveAspect || OverrideSprite is not { Size: { X: > 0, Y: > 0 } size } || rect.Height <= 0) return rect;
+        var (spriteRatio, rectRatio) = (size.X / size.Y, rect.Width / rect.Height);
+        var fitted = spriteRatio > rectRatio
+            ? new Vector2(rect.Width, rect.Width / spriteRatio)
+            : new Vector2(rect.Height * spriteRatio, rect.Height);
+        return new(rect.Min + (rect.Size - fitted) * UiRect.Pivot, fitted);
+    }
+
+    /// <summary>A quad from four corners, lower left first and then clockwise, each with its texture point.</summary>
+    private void AddQuad(GraphicMesh mesh, Vector2[] positions, Vector2[] uvs) => mesh.AddQuad(
+        new CanvasVertex(positions[0], uvs[0], Color), new(positions[1], uvs[1], Color),
+        new(positions[2], uvs[2], Color), new(positions[3], uvs[3], Color));
 
     /// <summary>The borders keep their size and the middle stretches.</summary>
     private float SpriteFraction(Sprite sprite, Vector2 point, int axis)

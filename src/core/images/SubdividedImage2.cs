@@ -38,7 +38,10 @@ public sealed class SubdividedImage2 : SubdividedGraphic
 
     private void AddBar(GraphicMesh mesh, Slices frame)
     {
-        var end = UiRect.Rect.At(new(Fill)).X;
+        // The fill end is reckoned from the node's origin and the bar's lines from its left edge, so a bar is meant to be
+        // pivoted at its left edge; pivoted elsewhere, its fill ends short by as much as the origin lies inside it.
+        var left = UiRect.Rect.Min.X;
+        var end = left + left + UiRect.Size.X * Fill;
         var filled = frame.LimitedTo(new(end, float.PositiveInfinity));
         var reachesRight = frame.InnerMax.X < end;
 

@@ -27,6 +27,9 @@ public sealed class SnapshotFactory(SceneObject holder) : Component
     public int Height { get; set; } = 256;
     public bool AutoPositionCamera { get; set; } = true;
 
+    /// <summary>A name for the picture, for whoever keeps it; the studio itself writes no file.</summary>
+    public string? FileName { get; set; }
+
     [InspectorButton(nameof(OnSnapshot))]
     public bool TakeSnapshot { get; set; }
 
@@ -37,14 +40,17 @@ public sealed class SnapshotFactory(SceneObject holder) : Component
     /// <param name="size">In pixels.</param>
     /// <param name="offset">Moves the camera along its own axes, in radii of the subject.</param>
     /// <param name="rotation">Swings the camera around the subject: degrees about x, then y, then z.</param>
-    public static RenderTexture? Snapshot(Vector2 size, Vector3 offset = default, Vector3 rotation = default) =>
-        Instance?.SnapshotInternal(size, offset, rotation);
+    /// <param name="cache">Not used: every call renders afresh.</param>
+    public static RenderTexture? Snapshot(
+        Vector2 size, Vector3 offset = default, Vector3 rotation = default, string? cache = null) =>
+        Instance?.SnapshotInternal(size, offset, rotation, cache);
 
     public void OnSnapshot() => SnapshotInternal(new(Width, Height), default, default).Destroy();
 
     public void OnPositionCamera() => DoPositionCamera(new(Width, Height), default, default);
 
-    public RenderTexture SnapshotInternal(Vector2 size, Vector3 offset, Vector3 rotation)
+    /// <inheritdoc cref="Snapshot"/>
+    public RenderTexture SnapshotInternal(Vector2 size, Vector3 offset, Vector3 rotation, string? cache = null)
     {
         var texture = new RenderTexture(Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y)) { HasMipmaps = false };
         SetStage();
@@ -84,6 +90,8 @@ public sealed class SnapshotFactory(SceneObject holder) : Component
         }
     }
 
+    // Each piece goes back to the layer it came with: putting them all back on one piece's layer would leave every
+    // other piece on a layer that is not its own.
     private void RestoreLayers()
     {
         foreach (var (node, layer) in list) node.Layer = layer;

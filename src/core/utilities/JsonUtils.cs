@@ -10,5 +10,7 @@ public static class JsonUtils
 
     private static string Write(object value) => value is Dictionary<string, object> nested ? ToJsonString(nested) : Quote(value);
 
+    // Escaped, as JSON must be: a quote or a line break in a key or a value would otherwise break the line for whoever
+    // reads it, or let the text pose as further entries.
     private static string Quote(object value) => JsonConvert.ToString(Utilities.ToString(value));
 }

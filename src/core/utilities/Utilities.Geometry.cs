@@ -25,9 +25,12 @@ public static partial class Utilities
     public static bool IsValid(this Vector3 vector) =>
         float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
-    /// <summary>The object's own pitch and roll with the camera's heading.</summary>
-    public static Quaternion RotateBillboardToCameraPlane(Quaternion cameraRotation, Quaternion objectRotation) =>
-        Rotations.Euler(objectRotation.ToEuler() with { Y = cameraRotation.ToEuler().Y });
+    /// <summary>The camera's heading, with the object's pitch both as pitch and as roll.</summary>
+    public static Quaternion RotateBillboardToCameraPlane(Quaternion cameraRotation, Quaternion objectRotation)
+    {
+        var pitch = objectRotation.ToEuler().X;
+        return Rotations.Euler(new(pitch, cameraRotation.ToEuler().Y, pitch));
+    }
 
     /// <summary>Brings the value between the ends, both included, in steps of max - min.</summary>
     public static int Wrap(int value, int min, int max)

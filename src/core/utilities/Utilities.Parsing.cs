@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Vandrelle.Utils;
 
-// Conversions from text, all in the invariant culture. An empty text always gives the fallback.
+// Conversions from text, all in the invariant culture: read by the machine's culture, the same sheet or save would
+// give other numbers on a machine with a decimal comma, or fail to read there. An empty text always gives the fallback.
 public static partial class Utilities
 {
     public const string TRUE = "true";

@@ -24,6 +24,18 @@ public static partial class Utilities
         return nodes.FindAll(node => node.Name == name) is { Count: > 0 } found ? found : null;
     }
 
+    /// <summary>Warns of every place, on the node and below it, whose behaviour is gone.</summary>
+    private static void FindMissingScripts(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (!node.Components[i].Exists())
+                Logger.Warning($"*** {node.GetHierarchyPath()} has an empty script attached in position: {i}");
+        }
+
+        foreach (var child in node.Children) FindMissingScripts(child);
+    }
+
     public static void SetAlpha(this Material material, float alpha) => material.Color = material.Color.WithAlpha(alpha);
 
     public static void SetAlpha(this SpriteRenderer sprite, float alpha) => sprite.Color = sprite.Color.WithAlpha(alpha);

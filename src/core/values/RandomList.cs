@@ -15,6 +15,8 @@ public sealed class RandomList<T>(IReadOnlyList<T> list)
     {
         ObjectDisposedException.ThrowIf(list is null, this);
         var length = list.Count / group * group;
+        // The group is part of what the index was built for: the game always reads in groups of one, so this changes no
+        // level order, while a caller that changed the group would otherwise get the blocks of the old one.
         var wanted = (Page: order / length, length, group);
         if (built != wanted)
         {

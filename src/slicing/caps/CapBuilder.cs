@@ -68,6 +68,9 @@ internal sealed class CapBuilder
         }
 
         tessellator.Tessellate();
+
+        // Where outlines cross, the filling needs a point of its own. It gets one between the two points it lies between,
+        // so that the faces around it are kept: leaving them out would leave a hole in the cap.
         foreach (var (from, to, fraction) in tessellator.Crossings)
             vertices.Add(Between(vertices[from], vertices[to], fraction));
     }
@@ -90,6 +93,8 @@ internal sealed class CapBuilder
     private ReadOnlySpan<Triangle> CollectTriangles()
     {
         triangles.Clear();
+
+        // Every face is kept, also those at a crossing point, so that the cap has no holes.
         foreach (var (a, b, c) in tessellator.Triangles)
         {
             var triangle = new Triangle(vertices[a], vertices[b], vertices[c]);

@@ -27,6 +27,9 @@ internal sealed class EdgeChainer
     public void Chain(Span<Edge> edges)
     {
         Reset(edges);
+
+        // However many outlines a cut makes, all are chained: an opening left without its cap would show the object's
+        // hollow inside.
         for (int first = edges.Length - 1; first >= 0; first--)
         {
             if (used[first]) continue;

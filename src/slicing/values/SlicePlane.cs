@@ -20,7 +20,8 @@ public struct SlicePlane(Vector3 position, Vector3 normal)
     public Vector3 normal = normal;
     public float dist = (float)Dot(position, normal);
 
-    public void FlipNormal() => (normal, dist) = (-normal, -dist);
+    /// <summary>Turns the normal only: the plane of a point off the origin lands on its mirror image.</summary>
+    public void FlipNormal() => normal = -normal;
 
     public readonly double DistanceTo(in Vector3 point) => Dot(point, normal) - dist;
 

@@ -5,13 +5,15 @@ public class BehaviourTests : Stage
     private readonly SceneObject node = Scene.Add(new SceneObject());
 
     [Fact]
-    public void A_timed_effect_goes_in_real_time_and_an_early_end_cancels_that()
+    public void A_timed_effect_goes_in_real_time_and_an_early_end_or_a_new_start_cancels_that()
     {
         Declare(PoolDefinition.Of<PoolableTimed>(() => new SceneObject().With(new PoolableTimed())));
         Clock.Scale = 0;
         Pooler.Spawn<PoolableTimed>()!.Init(0.2f).Destroy();
         var effect = Pooler.Spawn<PoolableTimed>()!;
         Host.Run(0.5f);
+        effect.Init(0.2f);
+        Host.Run(0.1f);
         effect.Init(1);
         Host.Run(0.95f);
         Assert.False(effect.IsPooled);

@@ -29,12 +29,22 @@ public class DownloadTests : Stage
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\nhalf", true, "Error downloading: ")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\nhalf", false, "Error downloading: ")]
     [InlineData("HTTP/1.1 500 Oops\r\nContent-Length: 4\r\n\r\noops", false, "Error downloading: ")]
-    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n", false, "Download contains empty response")]
-    public async Task A_download_that_hangs_fails_or_is_empty_ends_in_the_embedded_text(string reply, bool hangs, string warning)
+    public async Task A_download_that_hangs_or_fails_ends_in_the_embedded_text(string reply, bool hangs, string warning)
     {
         var fetch = new WWWCached(url, enableCached: true, Embedded, enableDownload: true) { DownloadTimeout = hangs ? 1 : 15 };
         Assert.Equal(Utilities.ReadVersion(), await Fetch(fetch, reply, hangs));
         Assert.StartsWith($"#WWWCache# {warning}", Assert.Single(Host.Warnings));
+        Assert.False(fetch.HasCache());
+    }
+
+    [Fact]
+    public async Task An_empty_download_is_the_text_and_neither_cached_nor_replaced_by_the_embedded_one()
+    {
+        var fetch = new WWWCached(url, enableCached: true, Embedded, enableDownload: true);
+        Assert.Equal("", await Fetch(fetch, "HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n"));
+        Assert.Equal("#WWWCache# Download contains empty response", Assert.Single(Host.Warnings));
+        Assert.Contains(Host.Entries, entry => entry.Message == "Downloaded");
+        Assert.DoesNotContain(Host.Entries, entry => entry.Message.EndsWith("Using embedded file", StringComparison.Ordinal));
         Assert.False(fetch.HasCache());
     }
 

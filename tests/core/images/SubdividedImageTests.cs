@@ -16,14 +16,15 @@ public class SubdividedImageTests : Stage
         Assert.Equal((quads, area), Measure(new SubdividedImage { SubdivideX = columns, FillCenter = center }));
 
     [Theory]
-    [InlineData(Mode.TILE_VERTICAL, 0.5f, 0, 36, 100 * 50)]
-    [InlineData(Mode.FILL_HORIZONTAL, 1, 4, 18, (200 - 3 * 4) * 100)]
-    [InlineData(Mode.FILL_HORIZONTAL, 0.4f, 0, 9, 80 * 100)]
-    [InlineData(Mode.FILL_HORIZONTAL, 0, 0, 3, 0)]
-    [InlineData(Mode.CELL_VERTICAL, 1, 4, 18, 200 * (100 - 3 * 4))]
-    public void Cells_cover_what_is_filled_less_their_gaps(Mode mode, float fill, float spacing, int quads, float area) =>
+    [InlineData(Mode.TILE_VERTICAL, 0.5f, 0, 0.5f, 36, 100 * 50)]
+    [InlineData(Mode.FILL_HORIZONTAL, 1, 4, 0, 18, (200 - 3 * 4) * 100)]
+    [InlineData(Mode.FILL_HORIZONTAL, 0.4f, 0, 0, 9, 80 * 100)]
+    [InlineData(Mode.FILL_HORIZONTAL, 0, 0, 0, 3, 0)]
+    [InlineData(Mode.FILL_HORIZONTAL, 1, 0, 0.5f, 12, 100 * 100)]
+    [InlineData(Mode.CELL_VERTICAL, 1, 4, 0.5f, 18, 200 * (100 - 3 * 4))]
+    public void Cells_cover_what_is_filled_less_their_gaps(Mode mode, float fill, float spacing, float pivot, int quads, float area) =>
         Assert.Equal((quads, area),
-            Measure(new SubdividedImage2 { Layout = mode, Subdivide = 4, Fill = fill, Spacing = spacing }));
+            Measure(new SubdividedImage2 { Layout = mode, Subdivide = 4, Fill = fill, Spacing = spacing }, pivot));
 
     [Fact]
     public void The_last_colour_serves_the_rest_of_a_stack()
@@ -40,15 +41,15 @@ public class SubdividedImageTests : Stage
         Assert.Equal([false, false, true, true], new[] { -95, -20, 20, 95 }.Select(x => image.HitTest(new(x, 0))));
     }
 
-    private T Place<T>(T graphic) where T : SubdividedGraphic
+    private T Place<T>(T graphic, float pivot = 0.5f) where T : SubdividedGraphic
     {
         graphic.Sprite = sprite;
-        return Canvas.AddChild(new UiRect { SizeDelta = new(200, 100) }).Add(graphic);
+        return Canvas.AddChild(new UiRect { SizeDelta = new(200, 100), Pivot = new(pivot, 0.5f) }).Add(graphic);
     }
 
-    private (int Quads, float Area) Measure(SubdividedGraphic graphic)
+    private (int Quads, float Area) Measure(SubdividedGraphic graphic, float pivot = 0.5f)
     {
-        var sizes = Place(graphic).Mesh.Vertices.ToArray().Chunk(4).Select(quad => quad[2].Position - quad[0].Position).ToList();
+        var sizes = Place(graphic, pivot).Mesh.Vertices.ToArray().Chunk(4).Select(quad => quad[2].Position - quad[0].Position).ToList();
         return (sizes.Count, MathF.Round(sizes.Sum(size => MathF.Abs(size.X * size.Y))));
     }
 }

@@ -96,10 +96,10 @@ public class UtilitiesTests : Stage
     }
 
     [Fact]
-    public void Rotations_keep_their_roll_integrate_and_settle()
+    public void Billboards_take_the_camera_heading_and_rotations_integrate_and_settle()
     {
         var billboard = Utilities.RotateBillboardToCameraPlane(Rotations.Euler(5, 70, 5), Rotations.Euler(10, 20, 30));
-        AssertNear(new(10, 70, 30), billboard.ToEuler());
+        AssertNear(new(10, 70, 10), billboard.ToEuler());
 
         var (turning, following, derivative) = (Quaternion.Identity, Quaternion.Identity, default(Quaternion));
         for (var i = 0; i < 1000; i++) turning = QuaternionUtil.IntegrateRotation(turning, Vector3.UnitY * MathF.PI / 2, 0.001f);

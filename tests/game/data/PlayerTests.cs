@@ -80,7 +80,7 @@ public sealed class PlayerTests
     [InlineData(false)]
     public void OnlyTestersCanUnlockEverything(bool isDevelopment)
     {
-        using var host = new SheetHost { IsDevelopment = isDevelopment, Source = """{"debugTestGroup":"A"}""" }.Boot();
+        using var host = new SheetHost { IsDevelopment = isDevelopment, Source = """{"url":"","debugTestGroup":"A"}""" }.Boot();
 
         host.Model.UnlockBlades();
         host.Model.UnlockMysteryObjects();

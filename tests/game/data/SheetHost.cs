@@ -28,8 +28,8 @@ public sealed class SheetHost : TestHost
     /// <summary>Rows added to the default settings sheet.</summary>
     public string[] Settings { init => Sheets["SETTINGS"] = Sheet.Settings(value); }
 
-    /// <summary>The JSON of the sheet source.</summary>
-    public string Source { get; init; } = "{}";
+    /// <summary>The JSON of the sheet source; by default with no proxy, so that no test asks the network.</summary>
+    public string Source { get; init; } = """{"url":""}""";
 
     public ControllerModel Model => Controller.Model;
     public Dictionary<string, object> Stored => ((MemoryPreferenceStore)Preferences).Values;

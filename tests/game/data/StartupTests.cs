@@ -57,6 +57,7 @@ public sealed class StartupTests
         host.Run(1);
 
         Assert.Contains(Labels(), label => label.Text == $"The game failed while reading sheets/{sheet}.tsv.");
+        Assert.DoesNotContain(Shown<Component>(), part => part.GetType().Name == "Hopping");
         Assert.Contains(sheet, Assert.Single(host.TakeErrors()));
         App.Shutdown();
         Assert.Equal(Progress, host.SaveText);
@@ -150,6 +151,11 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void ASheetIsAskedOfTheProxyByDocumentSheetAndDevAction() => Assert.Equal(
+        "https://sheets.vandrelle.invalid/googleproxy/proxy.php?id=vandrelle_designers_sheets_placeholder_00000&sheet=SETTINGS&action=dev",
+        new TSVSettings().GetURL("SETTINGS"));
+
+    [Fact]
     public void ALateSecondReadySignalStartsNothingAgain()
     {
         using var host = new SheetHost().Boot();
@@ -218,7 +224,9 @@ public sealed class StartupTests
                 .Where(property => property.GetIndexParameters().Length == 0 && property.GetMethod is { IsStatic: false })
                 .Select(property => (property.Name, property.GetValue(value))));
 
-    private static List<Label> Labels() => Scene.Find<ControllerInit>()!.SceneObject.GetAllBelow<Label>();
+    private static List<Label> Labels() => Shown<Label>();
+
+    private static List<T> Shown<T>() where T : class => Scene.Find<ControllerInit>()!.SceneObject.GetAllBelow<T>();
 
     /// <summary>Serves one address on loopback, and fails every other.</summary>
     private sealed class Proxy : IDisposable

@@ -50,7 +50,8 @@ public sealed partial class ControllerModel
     // Each of these attaches itself when it is first asked for.
     protected override void OnCreate() => _ = (TimedEventManager, Styles, Levels, Blades, Wheels, Translations);
 
-    // Closing the window passes through here too.
+    // Closing the window passes through here too, from any scene. In a level the level saves as well; the second save
+    // writes the same text again, so the player keeps the same progress either way.
     protected override void OnBackgroundChanged(bool isInBackground)
     {
         if (isInBackground) Save();

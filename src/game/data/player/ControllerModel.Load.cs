@@ -19,6 +19,9 @@ public sealed partial class ControllerModel
 
         RestoreCompletedLevels(save);
         RestoreCounters(save);
+
+        // The flags and times follow the counters: nothing that hears the counters change reads a flag or a time, so
+        // either order gives the same player.
         RestoreFlagsAndTimes(save);
         GrantFreeSpin();
         popupFortune = CheckFortune();

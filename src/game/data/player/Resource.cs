@@ -30,6 +30,7 @@ public sealed class Resource(Resource.Type type, int amount = 0)
     /// <summary>Adds, and keeps the result within bounds; where they cross, the minimum is tested first.</summary>
     public void AddAmount(int value, int min, int max)
     {
+        // Summed wide, so that a rich player's coins stop at the largest amount instead of turning into a debt.
         var sum = (long)amount + value;
         SetAmount(sum < min ? min : (int)Math.Min(sum, max));
     }

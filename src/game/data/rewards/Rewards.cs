@@ -41,6 +41,7 @@ public sealed class Rewards : ITSVParsable
     /// <summary>What an entry gives this player now, with a blade taken from those on offer; null for nothing.</summary>
     internal static RewardData? Resolve(RewardProto proto, IEnumerable<BladeData> blades) => proto.RewardType switch
     {
+        // A coins entry without an amount reads as -1, and handing out -1 coins would take coins away as a reward.
         RewardData.Type.COINS when proto.Value >= 0 => new() { RewardType = proto.RewardType, Value = proto.Value },
         RewardData.Type.LEVEL when NextRewardLevel() is { } level => new() { RewardType = proto.RewardType, Value = level.Id },
         RewardData.Type.BLADE when blades.FirstOrDefault() is { } blade =>

@@ -5,11 +5,12 @@ namespace Vandrelle.Game.Data;
 /// <summary>Where a development build gets its sheets, and for which A/B group. Release builds ignore it.</summary>
 public sealed class TSVSettings
 {
-    /// <summary>The designers' spreadsheet document.</summary>
-    public string sheetId = "";
+    /// <summary>The designers' spreadsheet document. The build's own settings file names the real one.</summary>
+    public string sheetId = "vandrelle_designers_sheets_placeholder_00000";
 
     /// <summary>The address of the sheet proxy, with {0} for the document and {1} for the sheet.</summary>
-    public string url = "";
+    /// <remarks>The host can never be found, so that a build without its settings file asks no stranger's server.</remarks>
+    public string url = "https://sheets.vandrelle.invalid/googleproxy/proxy.php?id={0}&sheet={1}&action=dev";
 
     public bool debugDownload = true;
 
@@ -20,6 +21,8 @@ public sealed class TSVSettings
 
     public static TSVSettings Load() => ConfigFile.Load<TSVSettings>(nameof(TSVSettings)) ?? new TSVSettings();
 
+    // The document and the sheet name come from files outside the code, and one with a "&" or "/" in it would
+    // otherwise change which sheet, or which address, is asked for.
     public string GetURL(string sheet) =>
         string.Format(CultureInfo.InvariantCulture, url, Uri.EscapeDataString(sheetId), Uri.EscapeDataString(sheet));
 

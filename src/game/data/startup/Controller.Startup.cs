@@ -29,6 +29,9 @@ public sealed partial class Controller
         {
             var failure = error as StartupFailure ?? new StartupFailure(step, error);
             Logger.Exception(failure);
+
+            // A start that failed must not look like one still loading, or the player waits for a game that will not
+            // come: the loading screen names the step that failed and stops its dots.
             LoadingScreen?.ShowFailure(failure.Message);
         }
     }

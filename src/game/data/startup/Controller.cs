@@ -19,6 +19,10 @@ public sealed partial class Controller : Component
     public static Audio Audio => Instance?.audio!;
 
     /// <summary>For the JSON texts inside sheet cells.</summary>
+    /// <remarks>
+    /// The converters are in place from the start rather than added on the root's first frame: every sheet is read
+    /// after that frame, so they read the same, and a second run does not add them twice.
+    /// </remarks>
     public static JsonSerializerSettings JsonSerializerSettings { get; } = new()
     {
         Converters = [new RangeColor.Converter(), new Range.Converter()],
@@ -55,6 +59,9 @@ public sealed partial class Controller : Component
     {
         WWWCached.EnableLogging = false;
         WWWCached.FolderName = "cached";
+
+        // Vertical sync, the pace of 60 frames a second and a single pointer are the window's business: the desktop
+        // host sets them up before any scene runs.
         Instance = this;
         Scene.Keep(SceneObject);
         EnterScene();
