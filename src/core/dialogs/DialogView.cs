@@ -129,6 +129,8 @@ public class DialogView : BaseBehaviour, IDialogView
     private void PlaceShadeBeneath(DialogBase dialog)
     {
         var (shade, place) = (Shade.SceneObject, dialog.SceneObject.SiblingIndex);
+        // Moving a node takes it out before it goes back in: a shade from below lands one short of the dialog's place,
+        // one from above on that very place. Either way it ends just beneath the dialog.
         shade.SiblingIndex = shade.SiblingIndex < place ? place - 1 : place;
     }
 

@@ -12,6 +12,6 @@ public class Poolable : Component, IPoolable
     public virtual void Destroy() => tracker.HandBack(this);
     public void SetTracker(PoolTracker tracker) => this.tracker.Set(this, tracker);
 
-    protected void Log(string message) => Logger.Info(BaseBehaviour.Tagged(this, message));
-    protected void LogWarning(string message) => Logger.Warning(BaseBehaviour.Tagged(this, message));
+    protected virtual void Log(string message) => Logger.Info(BaseBehaviour.Tagged(this, message));
+    protected virtual void LogWarning(string message) => Logger.Warning(BaseBehaviour.Tagged(this, message));
 }

@@ -23,16 +23,23 @@ public sealed class PoolerPart : Component
         return true;
     }
 
-    /// <summary>Declares a small pool at run time, keyed by the name that the template gives its node.</summary>
+    /// <summary>
+    /// Declares a small pool at run time, keyed by the name that the template gives its node. True also when a pool
+    /// with that key was there already, which then stays as it was.
+    /// </summary>
     public bool AddToPool(Func<SceneObject>? template)
     {
         if (template is null) return Refuse("No template was given to pool");
+
+        // Only a built node tells its name; the sample goes at once, as the pool builds its own instances.
         var sample = template();
+        sample.Destroy();
         if (sample.Get<IPoolable>() is null) return Refuse($"No IPoolable implementation found: {sample.Name}");
 
         var definition = new PoolDefinition(sample.Name, template) { MaxInstanceCount = 3 };
+        CreatePool(definition);
         PoolDefinitions.Add(definition);
-        return CreatePool(definition);
+        return true;
     }
 
     /// <summary>Instances that are handed out stay as they are.</summary>

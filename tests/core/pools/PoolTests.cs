@@ -87,12 +87,15 @@ public class PoolTests : Stage
     public void Items_without_a_pool_stay_where_they_are()
     {
         var part = Declare();
-        Assert.Equal((true, false), (part.AddToPool(Build), part.AddToPool(Build)));
+        SceneObject? sample = null;
+        Func<SceneObject> template = () => sample = Build();
+        Assert.Equal((true, true, 1), (part.AddToPool(template), part.AddToPool(template), part.Pools.Count));
+        var lastSample = sample!;
         var (orphan, placed) = (Pooler.Spawn<Poolable>("node")!, Scene.Add(Build()).Get<Poolable>()!);
         part.SceneObject.Destroy();
         Host.Step();
         Pooler.DestroyPoolable(new[] { orphan, placed });
-        Assert.True(orphan.IsRunning && placed.IsRunning && !Pooler.Contains("node"));
+        Assert.True(orphan.IsRunning && placed.IsRunning && !Pooler.Contains("node") && lastSample.IsDestroyed);
     }
 
     [Fact]

@@ -34,9 +34,11 @@ public sealed class BladeData
     public float SpeedMaxMove => Def.SpeedMaxMove * Settings.bladeSpeedMoveFactor;
 
     /// <summary>From 0 for a sharp blade to 1 for a blunt one.</summary>
-    public float Dullness => Settings.SharpeningEnabled && Def.GetEdgeSharpness(Sharpenings) is > 0 and var limit
-        ? GameController.Model.GetDullness(Cuts, limit)
-        : 0;
+    /// <remarks>A limit of 0 cuts would divide by zero: that blade never dulls.</remarks>
+    public float Dullness =>
+        Settings.SharpeningEnabled && Def.EdgeSharpness is not null && Def.GetEdgeSharpness(Sharpenings) is not 0 and var limit
+            ? GameController.Model.GetDullness(Cuts, limit)
+            : 0;
 
     private static Settings Settings => Controller.Model.Settings;
 

@@ -20,6 +20,7 @@ public sealed partial class Engine
         {
             TokenType.Number => new ConstructToken(Number.Parse(text)),
             TokenType.Text => new ConstructToken(new Text(text)),
+            // Read alike on every machine: under the machine's own culture 01/02 would be January here and February there.
             TokenType.DateTime => new ConstructToken(new DateTime(System.DateTime.Parse(text, CultureInfo.InvariantCulture))),
             TokenType.LeftParenthesis => new LeftParenthesisToken(),
             TokenType.RightParenthesis => new RightParenthesisToken(),

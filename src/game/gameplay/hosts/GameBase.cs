@@ -28,7 +28,12 @@ public abstract partial class GameBase : Poolable
     public LevelData LevelData { get => field!; private set; }
     public TrayNew Tray => tray!;
     public Board Board => board!;
-    public Blade Blade => blade!;
+
+    /// <summary>
+    /// Null only while the host is in its pool: before the first level the controller makes sure that the current blade
+    /// can be spawned, so a level that stands has one.
+    /// </summary>
+    public virtual Blade Blade => blade!;
 
     /// <summary>The finds in flight and the slices that a conveyor has yet to judge: each may still win the level.</summary>
     public int PendingVerdicts { get; set => field = Math.Max(value, 0); }

@@ -159,5 +159,6 @@ public class EvaluatorTests
         Assert.Equal([-2, -2.75m, -2.75],
             new[] { typeof(int), typeof(decimal), typeof(double) }.Select(type => converter.ConvertTo(number, type)));
         Assert.Throws<ArgumentException>(() => converter.ConvertTo(new Text("1"), typeof(int)));
+        Assert.All(new object?[] { null, 5, "5", new Text("5") }, other => Assert.Equal(new Number(0), converter.ConvertFrom(other!)));
     }
 }

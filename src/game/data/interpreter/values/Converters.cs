@@ -38,7 +38,8 @@ public sealed class DateTimeTypeConverter() : LiteralTypeConverter(typeof(System
 
 public sealed class NumberTypeConverter() : LiteralTypeConverter(typeof(Number), typeof(int), typeof(double), typeof(decimal))
 {
-    protected override object From(object? value) => new Number(value is null ? 0 : Require<decimal>(value));
+    /// <summary>Anything but a decimal counts as missing, and gives 0.</summary>
+    protected override object From(object? value) => new Number(value is decimal number ? number : 0);
 
     protected override object To(object? value, Type type)
     {

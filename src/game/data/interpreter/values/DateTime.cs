@@ -20,6 +20,7 @@ public sealed class DateTime(System.DateTime value) : Literal<System.DateTime>(v
     public static Boolean operator <=(DateTime a, DateTime b) => !(b < a);
     public static Boolean operator >=(DateTime a, DateTime b) => !(a < b);
 
+    // Written as the sheets are read, the same on every machine.
     public string ToString(string format) => Value.ToString(format, CultureInfo.InvariantCulture);
 
     // Whole milliseconds, so that a third of a day is exactly eight hours.

@@ -21,5 +21,7 @@ public abstract class Literal<T>(T value) : Literal where T : notnull
 
     public override bool Equals(object? obj) => obj is Literal<T> other && Comparer.Equals(value, other.Value);
     public override int GetHashCode() => Comparer.GetHashCode(value);
+
+    // Written as the sheets are read, the same on every machine.
     public override string ToString() => FormattableString.Invariant($"{value}");
 }

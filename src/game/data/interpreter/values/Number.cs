@@ -25,9 +25,11 @@ public sealed class Number(decimal value) : Literal<decimal>(value)
     public static Boolean operator <=(Number a, Number b) => !(b < a);
     public static Boolean operator >=(Number a, Number b) => !(a < b);
 
+    // Sheets are read alike on every machine: a comma for the decimal point elsewhere would give other numbers.
     public static Number Parse(string text) => decimal.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>Refuses a precision of four digits or more: "N999999999" would build gigabytes of zeros.</summary>
+    // Written as the sheets are read, the same on every machine.
     public string ToString(string format) =>
         format is [var letter, .. var precision] && char.IsAsciiLetter(letter) && precision.ToInt() > 999
             ? throw new FormatException($"'{format}' asks for too many digits")
