@@ -15,7 +15,7 @@ public sealed class StandInKit : Component, INativeObject
 
     private StandInKit(KitSettings settings, IKitViews views)
     {
-        (Settings, Views) = (settings, views);
+        (Settings, Views, Popups) = (settings, views, new(this));
         services = new()
         {
             ["getAnalytics"] = new Analytics(this),
@@ -26,6 +26,7 @@ public sealed class StandInKit : Component, INativeObject
             ["getPrivacySettings"] = new Privacy(this),
             ["getCrashTool"] = new CrashTool(this),
             ["getNativeCampaign"] = new NativeCampaign(this),
+            ["getPopupManager"] = Popups,
         };
     }
 
@@ -37,6 +38,8 @@ public sealed class StandInKit : Component, INativeObject
     public EventFile Events { get; } = new(App.Host.PlayerFolder);
 
     internal IKitViews Views { get; }
+
+    internal PopupManager Popups { get; }
 
     /// <summary>Puts the stand-ins for the kit and for the phone's notification service in place, for the whole run.</summary>
     public static StandInKit Install(KitSettings settings, IKitViews views)

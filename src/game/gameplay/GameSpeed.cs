@@ -6,6 +6,8 @@ public static class GameSpeed
     private static readonly HashSet<object> slowedBy = [];
 
     /// <summary>While time is stopped, the scale to go on with.</summary>
+    // Kept here and not by the ad that stops the clock: a slow motion that ends under the ad changes it, where a scale
+    // the ad had remembered would bring the game back in slow motion with nothing left to end it.
     private static float? afterStop;
 
     static GameSpeed() => App.OnShutdown(() =>

@@ -14,9 +14,15 @@ internal sealed class Analytics(StandInKit kit) : KitService(kit)
     public override object? Call(string method, params ReadOnlySpan<object?> arguments) => (method, arguments.ToArray()) switch
     {
         ("logEvent", [long targets, string name, string parameters, bool, bool]) =>
-            Do(() => Kit.Events.Append(targets, name, parameters)),
+            Do(() => LogEvent(targets, name, parameters)),
         ("getStringValue", [string key]) => hasFetched && !Refuses ? Settings.Remote.GetValueOrDefault(key, "") : "",
         ("didFetchComplete", []) => hasFetched,
         _ => throw Unknown(method),
     };
+
+    private void LogEvent(long targets, string name, string parameters)
+    {
+        Kit.Events.Append(targets, name, parameters);
+        Kit.Popups.Hear(name, parameters);
+    }
 }

@@ -140,6 +140,7 @@ public sealed class NotificationTests : IDisposable
 
         Assert.StartsWith("[LocalNotifications] Multiple NotificationConfig files found (2).", Assert.Single(run.TakeErrors()));
         Assert.True(LocalNotifications.IsInitialized);
+        Assert.Contains("[LocalNotifications] System initialized successfully.", run.Lines);
         Assert.Empty(Center.Scheduled);
     }
 

@@ -99,8 +99,9 @@ public sealed class PublisherScreenTests : IDisposable
         Tap("RateUs", "Star4");
         Assert.Equal((4, false), (ZRPRateUsPopup.Stars, Prompts(35)));
 
+        // The kit has heard of the rating, and turns down the settings' rate button as well.
         ZRWrapper.RateUs.Show();
-        Tap("RateUs", "ButtonLater");
+        Assert.Null(Scene.Find("RateUs"));
     }
 
     [Fact]

@@ -61,6 +61,7 @@ public sealed class ButtonRVHandler
         ZRWrapper.Analytics.OnRVWatched.Raise(adData);
         SoundFixerIOS.SetAdPlaying = false;
         Crumb("OnAdWatched: SoundFixerIOS.SetAdPlaying = FALSE");
+        // The callback is let go before it runs: a second result from the kit would otherwise pay the prize twice.
         var callback = onComplete;
         Destroy();
         callback?.Invoke(success);

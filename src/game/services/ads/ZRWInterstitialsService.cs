@@ -67,6 +67,8 @@ public sealed class ZRWInterstitialsService : IZRWInterstitialsService
     private void StartAd(ZRWInterLocations location)
     {
         using var trace = ZRWrapper.Trace(Crumb + "DelayedCall Callback:");
+        // The game's speed keeps the scale to go back to, not this service: a slow motion may end while the ad is up,
+        // and a scale remembered here would then leave the game stuck in slow motion.
         ChangeSpeed(GameSpeed.Stop, "PauseGameOnInterstitial:");
         ZRWrapper.AddBreadCrumb(Crumb + " Before ZRPInterstitials.Show");
         ZRPInterstitials.Show(locationData?.GetLocation(location) ?? IntersLocationData.NoLocation, OnContinue);

@@ -33,6 +33,8 @@ public sealed class ZRWRewardedAdsService : IZRWRewardedAdsService
         {
             ZRWrapper.AddBreadCrumb(Crumb + " RV Not Ready");
             Logger.Error("ZRWrapper:: ShowRewardedAds: Not ready");
+
+            // Without an answer the offer would wait for the video for good, and its dialog would stay locked.
             onRewardedAdsResult?.Invoke(false);
         }
     }

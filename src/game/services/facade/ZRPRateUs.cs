@@ -5,17 +5,18 @@ public static class ZRPRateUs
 {
     public const string PopupName = "RateUs";
 
+    private static readonly NativeService popupManager = new(nameof(ZRPRateUs), "getPopupManager");
     private static ZRPRateUsPopup? popup;
 
     static ZRPRateUs() => App.OnShutdown(() => popup = null);
 
-    public static bool ShouldSuggestRateUs() => MayShow(askedByPlayer: false);
+    public static bool ShouldSuggestRateUs() => MayShow();
 
-    /// <summary>A player who has given a rating sees the popup again only by asking for it.</summary>
-    public static void Popup(bool askedByPlayer = false)
+    /// <summary>Shows the popup when the device is online and the kit's popup manager allows it.</summary>
+    public static void Popup()
     {
         Logger.Info("ZRPRateUs::Popup");
-        if (!MayShow(askedByPlayer)) return;
+        if (!MayShow()) return;
         if (Templates.TryLoad(PopupName, out var template)) popup = Scene.Add(template()).Get<ZRPRateUsPopup>();
         else Logger.Error("ZRPRateUs::Popup: no template at " + PopupName);
     }
@@ -27,6 +28,6 @@ public static class ZRPRateUs
         return true;
     }
 
-    private static bool MayShow(bool askedByPlayer) =>
-        NativeBridge.IsAvailable && Connectivity.IsOnline && !popup.Exists() && (askedByPlayer || ZRPRateUsPopup.Stars == 0);
+    private static bool MayShow() =>
+        Connectivity.IsOnline && !popup.Exists() && popupManager.Ask("isPopupAllowed", PopupName);
 }

@@ -31,7 +31,7 @@ public static class LocalNotifications
             if (!manager.Exists()) Scene.Keep(new SceneObject(nameof(LocalNotificationManager)).With(manager = new()));
             manager.Initialize();
             isInitialized = true;
-            NotificationLog.Debug("System initialized successfully.");
+            Logger.Info(NotificationLog.Tag + "System initialized successfully.");
         }
         catch (Exception error)
         {

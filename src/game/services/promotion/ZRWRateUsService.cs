@@ -27,7 +27,7 @@ public sealed class ZRWRateUsService : IZRWRateUsService
 
     public override void Show()
     {
-        if (ZRWrapper.Network.isConnected) ZRPRateUs.Popup(askedByPlayer: true);
+        if (ZRWrapper.Network.isConnected) ZRPRateUs.Popup();
         else ZRWrapper.Network.ShowNoInternetConnectionMessage();
     }
 

@@ -42,6 +42,8 @@ public sealed partial class DebugManager : BaseBehaviour
     {
         items.ForEach(item => item.Destroy());
         items.Clear();
+
+        // Their headers went with the items; a group kept would only hold on to destroyed widgets.
         groups.Clear();
     }
 

@@ -8,11 +8,16 @@ namespace Heliomark.GameServices.LocalNotificationSystem;
 public static partial class GeminiTranslationHelper
 {
     private const string Endpoint = "v1beta/models/gemini-2.0-flash:generateContent";
+
+    // The key goes in a header rather than in the address: addresses end up in logs and proxies, the key with them.
     private const string KeyHeader = "x-goog-api-key";
 
     static GeminiTranslationHelper() => App.OnShutdown(() => Address = "");
 
-    /// <summary>The service's base address. While it is empty, every request fails without leaving the machine.</summary>
+    /// <summary>
+    /// The service's base address. None is built in, since the game itself reaches no outside service: a designer who
+    /// wants the aid sets it. While it is empty, every request fails without leaving the machine.
+    /// </summary>
     public static string Address { get; set; } = "";
 
     /// <summary>Hands the service's raw answer, or "[Error: …]", to <paramref name="onResult"/>.</summary>
