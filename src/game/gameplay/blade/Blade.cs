@@ -117,6 +117,8 @@ public sealed partial class Blade : Poolable
         soundAmbient?.Stop();
         Stage.AudioSourceLoop.Volume = 0;
         SetMoveParticles(false);
+
+        // A cut that play ends halfway through would otherwise leave the level's particles streaming from the leaving blade.
         bladeParticles?.OnCuttingEnd();
         Vector2 outOfView = new(PositionMax, PositionMax + 3);
         Tween.To(() => Position, value => Position = value, outOfView, 0.8f, SceneObject).Eased(Ease.InQuad);
