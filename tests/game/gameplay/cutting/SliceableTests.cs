@@ -40,6 +40,21 @@ public sealed class SliceableTests
     }
 
     [Fact]
+    public void ACutEndsAtTheBoardThoughTheTraysTargetHasLeftTheObject()
+    {
+        using var game = Tower.Prepare().Start();
+        game.PullDown();
+        game.Until(() => game.Host.CutState == GameBase.CuttingState.CUTTING_MOVED);
+        var item = game.Host.Tray.Objects.Single();
+
+        // As when another object on the tray holds it back, or the target lies over a gap in this one.
+        var (blade, tray) = (Vector2.Zero, game.Host.Tray.Position - 10);
+        var state = item.OnUpdate(ref blade, ref tray, out _, out _);
+
+        Assert.Equal(GameBase.CuttingState.CUTTING_ENDED, state);
+    }
+
+    [Fact]
     public void AOneTimeCutFaceGoesToTheFirstRemainderThatNeedsIt()
     {
         Color once = Color.Hex(0xFF0000), further = Color.Hex(0x00FF00), always = Color.Hex(0x0000FF);
