@@ -16,6 +16,8 @@ public sealed partial class Blade
     public AudioSource? soundAmbient { get; init; }
 
     // Keeping a share of the last frame's value lets a volume or a pitch glide to its level within a few frames.
+    // The sources clamp volumes to 0..1 themselves. Their pitch stops at 0 and 4 rather than at 0.01 and 10, but no pitch
+    // set here leaves 0.6..1.9, so neither end is ever reached.
     private void FollowWithSound(float intensity)
     {
         var (cutting, bites) = (Stage.AudioSourceLoop, intensity > 0);

@@ -117,6 +117,8 @@ public sealed partial class Blade : Poolable
         soundAmbient?.Stop();
         Stage.AudioSourceLoop.Volume = 0;
         SetMoveParticles(false);
+
+        // When play ends in the middle of a cut, nothing else would stop the level's particles streaming from the leaving blade.
         bladeParticles?.OnCuttingEnd();
         Vector2 outOfView = new(PositionMax, PositionMax + 3);
         Tween.To(() => Position, value => Position = value, outOfView, 0.8f, SceneObject).Eased(Ease.InQuad);
@@ -128,6 +130,7 @@ public sealed partial class Blade : Poolable
         Pooler.DestroyPoolable(ref bladeParticles);
         if (data is not null)
         {
+            // Clearing the clip alone would leave a cut's loop sounding on into the next blade's level.
             Stage.AudioSourceLoop.Stop();
             Stage.AudioSourceLoop.Clip = null;
             Settings.OnSettingsChanged.Remove(OnSettingsChanged);
@@ -141,6 +144,7 @@ public sealed partial class Blade : Poolable
     /// <summary>The downward speed as a share of a limit, in -1..1.</summary>
     private float DownwardShareOf(float limit) => Math.Clamp(Maths.Ratio(-Speed.Y, limit), -1, 1);
 
+    /// <summary>Setting the trail as it already is changes nothing, so it is set every frame and never needs forcing.</summary>
     private void SetMoveParticles(bool enabled) => particlesMove?.EmissionEnabled = enabled;
 
     private void SpawnParticles(LevelDef? level)

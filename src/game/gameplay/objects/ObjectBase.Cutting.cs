@@ -88,6 +88,13 @@ public abstract partial class ObjectBase
         if (range.patternHit) Game.TryGameEnd(ForceGameEnd.LOSE);
     }
 
+    /// <summary>The blade has come further down, at this many units a second, which no object has needed yet.</summary>
+    protected void CutMoved(SliceRange range, float speed)
+    {
+        OnCutMoved(range);
+        OnCutMove.Raise(range);
+    }
+
     protected void CutEnded(SliceRange range)
     {
         CutState = CuttingState.CUTTING_ENDED;
@@ -107,11 +114,11 @@ public abstract partial class ObjectBase
         if (CutState == CuttingState.CUTTING_MOVED)
         {
             var height = Game.Blade.Position.Y;
-            var step = (targetHeight - height) * data.cutSpeedFactor;
-            targetHeight = height + (data.cutSpeedMax > 0 ? MathF.Max(step, -data.cutSpeedMax * Clock.Delta) : step);
+            var speed = (targetHeight - height) / Clock.Delta * data.cutSpeedFactor;
+            if (data.cutSpeedMax > 0) speed = MathF.Max(speed, -data.cutSpeedMax);
+            targetHeight = height + speed * Clock.Delta;
             CutHeight = MathF.Min(CutHeight, targetHeight);
-            OnCutMoved(range);
-            OnCutMove.Raise(range);
+            CutMoved(range, speed);
         }
         if (CutHeight <= range.bottom) CutEnded(range);
     }

@@ -109,6 +109,8 @@ public abstract partial class ObjectBase : Component
         SceneObject.GetAllBelow(into: subs).ForEach(sub => sub.Init(this));
         SceneObject.GetAllBelow(into: pins).ForEach(pin => pin.Init(this));
         HintInit();
+
+        // Nothing here changes with the blade, so the object does not listen for a new one.
     }
 
     private void Measure()
