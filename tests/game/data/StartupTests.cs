@@ -94,9 +94,9 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(true, """{"debugTestGroup":"a"}""", 1, 2)]
-    [InlineData(true, "{}", 0, 1)]
-    [InlineData(false, """{"debugTestGroup":"a"}""", 1, 1)]
+    [InlineData(true, """{"url":"","debugTestGroup":"a"}""", 1, 2)]
+    [InlineData(true, """{"url":""}""", 0, 1)]
+    [InlineData(false, """{"url":"","debugTestGroup":"a"}""", 1, 1)]
     public void ThePickerIsSkippedWhenTheGroupIsSettled(bool isDevelopment, string source, long selector, int reward)
     {
         using var host = new SheetHost
