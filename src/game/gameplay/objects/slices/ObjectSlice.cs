@@ -38,6 +38,8 @@ public sealed partial class ObjectSlice : ObjectBase
         Pooler.DestroyPoolable(ref entryEffect);
         DropFinds();
         RestoreMeshes();
+
+        // The fallen slices too: one still falling after a level change could land, and be judged, in the next level.
         foreach (var slice in slices.Concat(fallen).ToArray()) slice.Destroy();
         slices.Clear();
         SliceCurrent = null;
