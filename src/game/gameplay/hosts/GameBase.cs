@@ -54,6 +54,7 @@ public abstract partial class GameBase : Poolable
     /// <summary>Builds the model's current level, and calls back once its intro has played.</summary>
     public void Init(GameController controller, bool animate, Action OnInited)
     {
+        // Nothing to turn off for multi-touch: the desktop's input hands the game one pointer, one touch a frame.
         Controller.Model.OnBladeChange.Add(OnBladeChange);
         if (Model.CurrentLevel is { } level) SetLevel(level, OnInited);
     }
@@ -168,6 +169,8 @@ public abstract partial class GameBase : Poolable
             yield return new() { Def = imposed, State = BladeData.BladeState.UNLOCKED };
 
         yield return Controller.Model.CurrentBlade;
+
+        // A level with no blade cannot be played, so a blade whose model is missing gives way to any other one owned.
         foreach (var owned in Controller.Model.BladesOwned.Where(owned => owned.State == BladeData.BladeState.UNLOCKED))
             yield return owned;
     }

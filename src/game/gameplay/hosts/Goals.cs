@@ -22,7 +22,7 @@ internal static class Goals
     {
         var isOutOfCuts = goal.cutLimit >= 1 && model.TotalCuts >= goal.cutLimit;
         var hasEnded = isOutOfCuts || isTrayDone;
-        var (isMissed, isMet) = goal.mode switch
+        (bool IsMissed, bool IsMet)? rule = goal.mode switch
         {
             GameMode.ZEN => (false, hasEnded),
             GameMode.ZEN_LIMIT =>
@@ -34,8 +34,9 @@ internal static class Goals
             GameMode.EQUAL_SLICE => (!AreAlike(goal, model), isOutOfCuts),
             GameMode.SLICE_TARGET => JudgeTarget(goal, model),
             GameMode.SUM_SLICE => JudgeSum(goal, model),
-            _ => (false, false),
+            _ => null,
         };
+        if (rule is not (var isMissed, var isMet)) return Verdict.Open;
         return isMissed ? Verdict.Missed : isMet ? Verdict.Met : hasEnded ? Verdict.RanOut : Verdict.Open;
     }
 

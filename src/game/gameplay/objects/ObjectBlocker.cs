@@ -37,6 +37,8 @@ public sealed class ObjectBlocker : ObjectBase, IContactListener
     {
         if (!IsInPlay) return;
         slice?.OnDestroyed.Remove(OnSliceDestroyed);
+
+        // Gone with its slice, it has no say in the cut any more, so the host need not ask it.
         (slice, triggerHit, IsActive) = (null, false, false);
         Unlink();
         base.Destroy();
@@ -52,6 +54,13 @@ public sealed class ObjectBlocker : ObjectBase, IContactListener
         var lifts = (int)MathF.Ceiling(MathF.Abs(Game.Blade.Position.Y - bladeTarget.Y) * 2 / LiftStep);
         for (; lifts > 0 && Covers(bladeTarget); lifts--) bladeTarget.Y += LiftStep;
         return CutState = CuttingState.BLOCKED;
+    }
+
+    // A blocker's cut never starts: its own step above takes the place of the one that would start it.
+    protected override void OnCutStarted(SliceRange range)
+    {
+        HintHide(false);
+        GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact);
     }
 
     // Only the blade counts: the board under a fallen blocker would otherwise hold the tray.

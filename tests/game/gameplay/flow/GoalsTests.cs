@@ -26,6 +26,7 @@ public sealed class GoalsTests
     [InlineData(SUM_SLICE, 0.5f, 0, new[] { 0.5f, 0.25f }, false, "Met")]
     [InlineData(SUM_SLICE, 0.5f, 0, new[] { 2.25f }, false, "Met")]
     [InlineData(SUM_SLICE, 0.5f, 0, new[] { 0.5f, 2 }, false, "Missed")]
+    [InlineData(SHATTER, 0, 1, new[] { 1f }, true, "Open")]
     public void EachModeJudgesItsCuts(
         GameDef.GameMode mode, float goal, int cutLimit, float[] cuts, bool isTrayDone, string verdict)
     {

@@ -155,6 +155,23 @@ public sealed class LevelHostTests
         Assert.Equal(area, Area(renderer.Mesh), 4);
     }
 
+    // Cut at 0.2 and 0.4 of the bar's length, each goal wants its next cut at 0.6.
+    [Theory]
+    [InlineData("MODE=SLICE_TARGET GOAL=5 TARGETS=0.2")]
+    [InlineData("MODE=EQUAL_SLICE")]
+    [InlineData("MODE=EQUAL_OBJECT CUT_LIMIT=4")]
+    public void TheBandStandsWhereTheNextCutShouldGoOnWhatIsLeft(string goal)
+    {
+        using var game = Prepare([$"{goal} MODE_VALUE=THICKNESS SIGMA=0.1 USE_HINTS=TRUE"]).Start().CutAt(0.2f, 0.4f);
+        var left = game.Host.Tray.Objects.Single().SceneObject.GetAllBelow<MeshRenderer>()
+            .First(renderer => renderer.SceneObject.Get<Bendable>() is null).Mesh!.Bounds;
+
+        // The band lies in the object's own space, where the tip is at 0 and the object runs toward -x.
+        var hint = Material.Global.GetVector("_Hint");
+        Assert.Equal(-0.6f, hint.X + hint.Y / 2, 0.01f);
+        Assert.InRange(hint.X + hint.Y / 2, left.Min.X, left.Max.X);
+    }
+
     private static double Area(Mesh mesh) => Enumerable.Range(0, mesh.SubmeshCount).Sum(submesh =>
     {
         var (corners, at) = (mesh.GetIndices(submesh).ToArray(), mesh.Positions.ToArray());

@@ -17,7 +17,10 @@ public sealed class Bendable : Component
     public float Height { get; set => Write("_BendHeight", field = value); }
     public float Flash { get; set => Write("_Flash", field = value); }
 
-    /// <summary>Its x is the height at which the bend begins: what the blade has not reached stays straight.</summary>
+    /// <summary>
+    /// Its x is the height at which the bend begins. It goes to the materials too, so that what the blade has not reached
+    /// stays straight, as the pins on the slice have it; bent from its foot, the slice would curl away below the blade too.
+    /// </summary>
     public Vector2 BendPosition { get; set => Write("_BendOffset", (field = value).X); }
 
     public Bendable Init(float height, float angle)

@@ -43,6 +43,9 @@ public sealed partial class ObjectSlice
         var flight = piece.Add(new Particle());
         findsInFlight.Add(flight);
         Game.PendingVerdicts++;
+
+        // The piece's mesh lies as it did in the object, not on the tray, so its flight starts from where the object
+        // showed it.
         flight.Init(FindDelay, controller.ParticleCurvePosition, controller.ParticleCurveScale,
             SceneObject.PointToWorld(piece.LocalPosition), hud.GetParticleTargetWorldPoint(), Arrive, hud.GetParticleTarget());
 
@@ -60,6 +63,7 @@ public sealed partial class ObjectSlice
         GameController.Instance.TryGameEnd(GameBase.ForceGameEnd.NONE);
     }
 
+    // A find still flying when the object goes would land, and count, in the level that follows.
     private void DropFinds()
     {
         foreach (var flight in findsInFlight)

@@ -38,6 +38,8 @@ public sealed partial class ObjectSlice : ObjectBase
         Pooler.DestroyPoolable(ref entryEffect);
         DropFinds();
         RestoreMeshes();
+
+        // The fallen slices too: one still falling after a level change could land, and be judged, in the next level.
         foreach (var slice in slices.Concat(fallen).ToArray()) slice.Destroy();
         slices.Clear();
         SliceCurrent = null;
@@ -51,6 +53,9 @@ public sealed partial class ObjectSlice : ObjectBase
         {
             GameMode.EQUAL_OBJECT => Maths.Ratio(Model.ObjectSize.thickness, Goal.cutLimit + 1) * (Model.TotalCuts + 1),
             GameMode.EQUAL_SLICE when Model.TotalCuts > 0 => CutPositionLast + Model.Cuts[0].size.thickness,
+
+            // Each slice of the wanted size ends that far past the last cut. Measured from the tip instead, the band would
+            // stand on the face just cut after the first slice, and on no part of what is left after the second.
             GameMode.SLICE_TARGET => CutPositionLast + Goal.goalFloat,
             _ => null,
         };
