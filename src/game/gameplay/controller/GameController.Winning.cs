@@ -56,9 +56,14 @@ public sealed partial class GameController
             yield return Wait.Seconds(2);
         }
 
+        // The cookie's coins go into the same save as the cookie itself, so that a game killed while the notice is open
+        // neither loses them nor hands out the cookie again. The counter shows them only once the notice has gone.
+        CoinCounter.GrantUnseen(level.Def.Reward);
         Player.FortuneShown();
         if (showsNotice) yield return DialogsClosed;
-        yield return GrantCoins(level, delay: showsNotice ? 0 : 2);
+        else yield return Wait.Seconds(2);
+        CoinCounter.CatchUp(chime: null, CoinCountSeconds);
+        yield return Wait.Seconds(PauseSeconds);
         LoadSavedLevel();
     }
 
