@@ -9,9 +9,9 @@ internal sealed unsafe class Rumble : IHaptics, IDisposable
     private readonly bool isAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     private SDL_Gamepad* pad;
 
-    public void Play(HapticPattern pattern)
+    public void Play(HapticPattern pattern, bool orPlainVibration)
     {
-        var (intensity, sharpness, seconds) = pattern switch
+        (float, float, float)? felt = pattern switch
         {
             HapticPattern.Selection => (0.25f, 1f, 0.03f),
             HapticPattern.Success => (0.6f, 0.7f, 0.18f),
@@ -21,9 +21,9 @@ internal sealed unsafe class Rumble : IHaptics, IDisposable
             HapticPattern.MediumImpact => (0.6f, 0.5f, 0.06f),
             HapticPattern.HeavyImpact => (1f, 0.2f, 0.1f),
             HapticPattern.RigidImpact => (0.9f, 1f, 0.04f),
-            _ => (0.4f, 0f, 0.09f),
+            _ => orPlainVibration ? (0.4f, 0f, 0.09f) : null,
         };
-        Vibrate(intensity, sharpness, seconds);
+        if (felt is var (intensity, sharpness, seconds)) Vibrate(intensity, sharpness, seconds);
     }
 
     /// <summary>Sharpness shifts the power from the heavy motor to the light one.</summary>

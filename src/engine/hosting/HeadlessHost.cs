@@ -102,7 +102,7 @@ public class HeadlessHost : IHost, IHaptics, IDisposable
 
     void IHost.Draw() => Drawing?.Invoke();
 
-    void IHaptics.Play(HapticPattern pattern) => Patterns.Add(pattern);
+    void IHaptics.Play(HapticPattern pattern, bool orPlainVibration) => Patterns.Add(pattern);
 
     void IHaptics.Vibrate(float intensity, float sharpness, float seconds) => Vibration = intensity;
 

@@ -66,7 +66,7 @@ public class HudLayoutTests
     {
         using var game = new Play { Language = language, WindowSize = new(width, height), Settings = ["CONGRATS_ENABLED=TRUE"] }.Start();
         var hint = game.Wait(1.6f).Hud.Tutorials;
-        Assert.True(hint.IsShown);
+        Assert.True(hint.tutorialToShow);
         List<Rect> drawn = [Ink(game.Node("TutorialText").Get<Label>()!)];
         for (var frame = 0; frame < 2 * 60; frame++)
         {
@@ -82,7 +82,7 @@ public class HudLayoutTests
             game.Hud.Messages.AddMessage();
             game.Hud.SceneObject.GetBelow<Message>()!.Init(praise, Color.White);
             var ink = Ink(game.Wait(0.8f).Hud.SceneObject.GetBelow<Message>()!.Description.Text);
-            Assert.True(hint.IsShown);
+            Assert.True(hint.tutorialToShow);
             Assert.True(ink.Intersect(area).Size is { X: 0 } or { Y: 0 }, $"\"{praise}\" at {ink} lies over the hint at {area}.");
             game.Until(() => game.Hud.SceneObject.GetBelow<Message>() is null);
         }

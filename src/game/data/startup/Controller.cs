@@ -35,7 +35,7 @@ public sealed partial class Controller : Component
     public static void ButtonTap()
     {
         Audio.Tap();
-        if (Model.Settings.HasHaptic) App.Host.Haptics.Play(HapticPattern.Selection);
+        if (Model.Settings.HasHaptic) App.Host.Haptics.Play(HapticPattern.Selection, orPlainVibration: true);
     }
 
     /// <summary>Leaves the current scene at once; the new one arrives with the next frame.</summary>

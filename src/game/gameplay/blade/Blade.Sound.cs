@@ -57,7 +57,7 @@ public sealed partial class Blade
     private void Knock()
     {
         if (Settings.HasSound) Stage.AudioSourceFx.PlayOneShot(soundCuttingEnd ?? Stage.DefaultClips?.end);
-        Stage.HapticManager.PlayEvent(HapticPattern.HeavyImpact);
+        Stage.HapticManager.PlayEvent(HapticPattern.HeavyImpact, defauiltToRegularVibrate: true);
     }
 
     private void MuteAmbient() => soundAmbient?.Mute = !Settings.HasSound || GameController.Model.IsPaused;

@@ -63,7 +63,7 @@ public sealed class ConveyorSlice(Board board, Conveyor conveyor, ObjectSlice ob
     private void Announce(Color flash, HapticPattern pattern)
     {
         slice.Bendable.FlashColor(flash);
-        GameController.Instance.HapticManager.PlayEvent(pattern);
+        GameController.Instance.HapticManager.PlayEvent(pattern, defauiltToRegularVibrate: true);
     }
 
     /// <summary>The verdict ends the level outright only for an object that is marked to force that very outcome.</summary>

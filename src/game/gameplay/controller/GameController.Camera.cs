@@ -51,9 +51,15 @@ public sealed partial class GameController
 
     private void SetupCameraNoise()
     {
-        CameraCut.Noise = Settings.CameraNoiseEnabled ? CameraCut.Noise ?? new() { Profile = camCutNoiseProfile } : null;
-        CameraCut.Noise?.AmplitudeGain = Settings.CameraNoiseAmplitude;
-        CameraCut.Noise?.FrequencyGain = Settings.CameraNoiseFrequency;
+        if (!Settings.CameraNoiseEnabled)
+        {
+            CameraCut.Noise = null;
+            return;
+        }
+
+        var noise = CameraCut.Noise ??= new() { Profile = camCutNoiseProfile };
+        (noise.Profile, noise.AmplitudeGain, noise.FrequencyGain) =
+            (camCutNoiseProfile, Settings.CameraNoiseAmplitude, Settings.CameraNoiseFrequency);
     }
 
     private void FollowLevel() => SetupCameraFollow(model.CurrentLevel?.CameraFollowTransform);

@@ -16,6 +16,8 @@ public sealed partial class GameController
     /// <summary>Ends the level in play. An ending that is still under way is abandoned.</summary>
     public void EndGame(GameEnd endReason)
     {
+        // The settings can switch the play mode while no level has loaded at all: there is nothing to end then, and no
+        // end delay to read.
         if (model.CurrentLevel is not { } level) return;
 
         UI.SetLocked(true);
@@ -24,7 +26,10 @@ public sealed partial class GameController
     }
 
     /// <summary>The first level from that number on, round the list, that is not won yet; else the number after it.</summary>
-    /// <param name="except">A level that will not do, whatever its number.</param>
+    /// <param name="except">
+    /// A level that will not do, whatever its number. A skip names the level skipped: when that is the only one not won yet,
+    /// the search round the list would come back to it, and give the player the very level they chose to leave.
+    /// </param>
     public int GetNextActiveLevel(int fromLevel, LevelDef? except = null)
     {
         var levels = Player.Levels;

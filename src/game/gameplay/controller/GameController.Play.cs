@@ -44,6 +44,8 @@ public sealed partial class GameController
     {
         (State, levelAutoStartTimer) = (GameState.STOPPED, Off);
         HapticManager.Stop();
+
+        // An ending stops the idle hint's wait as well: the hint would fade in over a level that is over.
         ClearTutorial();
         coGameReady?.Stop();
     }

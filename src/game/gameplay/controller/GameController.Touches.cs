@@ -22,6 +22,8 @@ public sealed partial class GameController
     /// <summary>Opens the sharpening now or, in the middle of a stroke, once the blade is back at the top.</summary>
     public void ShowSharpeningDialog()
     {
+        // A blade with no model to sharpen gets no dialog at all: the HUD would pause the game for one that destroys
+        // itself at once.
         var isDue = Settings.SharpeningEnabled && DialogSharpening.CanShow(Player.CurrentBlade);
         shouldShowSharpening = isDue && !IsBladeAtTop;
         if (isDue && IsBladeAtTop) UI.ShowSharpeningDialog();
@@ -52,6 +54,8 @@ public sealed partial class GameController
                 SwingCamera(point - touchStart);
                 host.TouchMove(point);
                 break;
+            // A cancelled touch lets go too: a player who leaves in mid-drag would come back to a blade still held down,
+            // with no finger on it.
             case { Phase: TouchPhase.Ended or TouchPhase.Cancelled, Position: var point }:
                 TouchEnd(host, point);
                 break;

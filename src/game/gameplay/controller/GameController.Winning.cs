@@ -14,9 +14,6 @@ public sealed partial class GameController
         model.LevelWon();
         UI.HideTitle(delay);
         ZRWrapper.Analytics.OnMissionComplete.Raise();
-        Player.ResUserLevel.AddAmount(1);
-        Player.ResLevelsCompleted.AddAmount(1);
-        Player.ResLevelsCompletedSession.AddAmount(1);
         yield return Wait.For(Close(GameBase.GameEnd.WIN, delay));
 
         var (mystery, blade) = AimPoints(level);
@@ -24,10 +21,11 @@ public sealed partial class GameController
         PlayConfetti();
         Controller.Audio.PlayOneShot(AudioLevelWin);
         DialogView.AddDialog<LevelCompleted>(banner => banner.Init(level));
-        var newlyCompleted = Player.LevelsCompleted.Add(level.Def.Id);
 
         var isSideLevel = level.Def.Type is LevelType.MYSTERY or LevelType.REWARD;
-        if (!isSideLevel && level.Def.MysteryPoints > 0 && (mystery is not null || blade is not null))
+        var earnsPoints = !isSideLevel && level.Def.MysteryPoints > 0 && (mystery is not null || blade is not null);
+        var newlyCompleted = RecordWin(level, mystery, earnsPoints);
+        if (earnsPoints)
         {
             yield return Wait.For(ShowProgress(level, mystery, blade, newlyCompleted));
             yield break;
@@ -56,9 +54,14 @@ public sealed partial class GameController
             yield return Wait.Seconds(2);
         }
 
+        // The cookie's coins go into the same save as the cookie itself, so that a game killed while the notice is open
+        // neither loses them nor hands out the cookie again. The counter shows them only once the notice has gone.
+        CoinCounter.GrantUnseen(level.Def.Reward);
         Player.FortuneShown();
         if (showsNotice) yield return DialogsClosed;
-        yield return GrantCoins(level, delay: showsNotice ? 0 : 2);
+        else yield return Wait.Seconds(2);
+        CoinCounter.CatchUp(chime: null, CoinCountSeconds);
+        yield return Wait.Seconds(PauseSeconds);
         LoadSavedLevel();
     }
 
@@ -76,14 +79,32 @@ public sealed partial class GameController
         return (reached, null);
     }
 
+    /// <summary>Marks the level won, with its points and the counts of levels won; true the first time.</summary>
+    /// <remarks>
+    /// All of it goes into one save, once the closing scene is over: a game killed during that scene has won nothing yet and
+    /// plays the level anew, and one killed later has won it all. Counted before the scene, a win cut short there would be
+    /// counted again when the level was played again.
+    /// </remarks>
+    private static bool RecordWin(LevelData level, MysteryData? mystery, bool earnsPoints)
+    {
+        var newlyCompleted = Player.LevelsCompleted.Add(level.Def.Id);
+        if (newlyCompleted && earnsPoints)
+        {
+            if (mystery is not null) Player.CurrentMystery?.pointsCollected += level.Def.MysteryPoints;
+            if (mystery is null || !Settings.MysteryUnlockByLevel) Player.ResPoints.AddAmount(level.Def.MysteryPoints);
+        }
+
+        // The first of these saves.
+        Player.ResUserLevel.AddAmount(1);
+        Player.ResLevelsCompleted.AddAmount(1);
+        Player.ResLevelsCompletedSession.AddAmount(1);
+        return newlyCompleted;
+    }
+
     /// <summary>The win dialog that this ends in pays the coins and moves on.</summary>
     private IEnumerator<Wait> ShowProgress(LevelData level, MysteryData? mystery, BladeData? blade, bool newlyCompleted)
     {
         yield return DialogsClosed;
-        if (newlyCompleted && mystery is not null) Player.CurrentMystery?.pointsCollected += level.Def.MysteryPoints;
-        if (newlyCompleted && (mystery is null || !Settings.MysteryUnlockByLevel))
-            Player.ResPoints.AddAmount(level.Def.MysteryPoints);
-
         yield return Wait.For(DoShowOffer());
         yield return Wait.For(DoShowFomoPrize());
         if (mystery is not null)

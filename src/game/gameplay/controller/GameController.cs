@@ -39,6 +39,7 @@ public sealed partial class GameController : ControllerLocal
 
     public override void Init()
     {
+        // First of all: the audio and shading managers below are reached through the instance.
         instance = this;
         (shouldShowKeys, shouldShowSharpening, State) = (false, false, GameState.STOPPED);
         GameAudioManager?.Init();
@@ -121,6 +122,8 @@ public sealed partial class GameController : ControllerLocal
         Player.CurrentBlade = spare;
     }
 
+    // A cookie that will not load gives way to the saved level, and a saved level that will not load to the next sound
+    // one: either way the player has a level to play, where a broken row or a missing cookie would leave none.
     private void LoadFirstLevel()
     {
         if (GameModel.IsFortuneDue)
@@ -136,6 +139,7 @@ public sealed partial class GameController : ControllerLocal
     {
         if (ZRPCore.OnBackPressed() || ui?.DialogView.OnBackPress() == true) return;
 
+        // The blade's cuts are not saved as they happen: quitting without this would lose those made since the last save.
         Player.Save();
         App.Quit();
     }

@@ -28,10 +28,10 @@ public sealed class GameHapticManager : Component
         Motor.Stop();
     }
 
-    /// <summary>A device that lacks the pattern gives a plain vibration in its place.</summary>
-    public void PlayEvent(HapticPattern pattern)
+    /// <param name="defauiltToRegularVibrate">Whether a device that lacks the pattern gives a plain vibration instead.</param>
+    public void PlayEvent(HapticPattern pattern, bool defauiltToRegularVibrate)
     {
-        if (Settings.HasHaptic) Motor.Play(pattern);
+        if (Settings.HasHaptic) Motor.Play(pattern, defauiltToRegularVibrate);
     }
 
     /// <summary>Called every frame with how hard the blade cuts, from 0 to 1.</summary>

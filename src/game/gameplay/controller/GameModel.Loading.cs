@@ -18,6 +18,7 @@ public sealed partial class GameModel
     /// <summary>Moves on from the saved level, unless a fortune cookie is due: then that comes first.</summary>
     public void ChangeLevel(int offset, bool animate, GameLevelData changeData)
     {
+        // A cookie that will not load gives way to the level asked for, so that the player is never left without one.
         var breaksCookie = IsFortuneDue && CurrentLevel?.Def.Type != LevelDef.LevelType.FORTUNE
             && SetFortuneCookieLevel(animate: true, new(GameLevelData.LevelChangeData.FORTUNE));
         if (!breaksCookie) SetNearestLevel(offset, animate, changeData);

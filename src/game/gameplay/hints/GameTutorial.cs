@@ -16,7 +16,7 @@ public sealed class GameTutorial : BaseBehaviour
     public required Label text { private get; init; }
 
     /// <summary>True from the start of the fade-in, its delay included, until the start of the fade-out.</summary>
-    public bool IsShown { get; private set; }
+    internal bool tutorialToShow { get; private set; }
 
     private static bool IsAllowed => Controller.Model.Settings.HasTutorial;
     private Canvas? Canvas => field ??= SceneObject.Get<Canvas>();
@@ -24,7 +24,7 @@ public sealed class GameTutorial : BaseBehaviour
     public void Init()
     {
         Canvas?.Enabled = false;
-        (IsShown, canvasGroup.Alpha) = (false, 0);
+        (tutorialToShow, canvasGroup.Alpha) = (false, 0);
         text.Text = Controller.Model.Translations.Get("tutorial");
         GameController.DialogView.OnDialogUpdate.Add(UpdateTutorial);
         Model.OnPauseChanged.Add(OnPauseChanged);
@@ -63,9 +63,9 @@ public sealed class GameTutorial : BaseBehaviour
 
     private void FadeTo(bool shown)
     {
-        if (shown == IsShown) return;
+        if (shown == tutorialToShow) return;
 
-        IsShown = shown;
+        tutorialToShow = shown;
         Canvas?.Enabled = true;
         canvasGroup.StopTweens();
         if (shown) canvasGroup.TweenAlpha(1, FadeSeconds).Delayed(ShowDelay);

@@ -113,7 +113,8 @@ public abstract partial class GameBase : Poolable
 
     protected static bool End(GameEnd result)
     {
-        Conductor.HapticManager.PlayEvent(result == GameEnd.WIN ? HapticPattern.Success : HapticPattern.Failure);
+        var pattern = result == GameEnd.WIN ? HapticPattern.Success : HapticPattern.Failure;
+        Conductor.HapticManager.PlayEvent(pattern, defauiltToRegularVibrate: true);
         Conductor.EndGame(result);
         return true;
     }

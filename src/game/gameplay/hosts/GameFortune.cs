@@ -7,6 +7,8 @@ public sealed class GameFortune : GameBase
 
     public override bool IsBladeAtTop => false;
 
+    // A cookie's blade is never at the top, so a dialog waiting for it there must not hold the touches back: it would hold
+    // back every one.
     public override bool CanBladeReachTop => false;
 
     protected override float ObjectVolume => 1;

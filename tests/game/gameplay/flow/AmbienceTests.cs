@@ -10,17 +10,17 @@ public sealed class AmbienceTests
     {
         using var game = Prepare(["TRAY_SPEED=0.01"], ["TUTORIAL_INACTIVITY=3"]).Start();
         var hint = game.Hud.Tutorials;
-        Assert.True(hint.IsShown);
-        Assert.False(game.Tap("ButtonSettings").Hud.Tutorials.IsShown);
-        Assert.True(game.Back().UntilNoDialogs().Wait(1).Hud.Tutorials.IsShown);
+        Assert.True(hint.tutorialToShow);
+        Assert.False(game.Tap("ButtonSettings").Hud.Tutorials.tutorialToShow);
+        Assert.True(game.Back().UntilNoDialogs().Wait(1).Hud.Tutorials.tutorialToShow);
 
         game.Tap(Grip);
         game.Wait(2.9f);
-        Assert.False(hint.IsShown || hint.SceneObject.Get<Canvas>()!.Enabled);
+        Assert.False(hint.tutorialToShow || hint.SceneObject.Get<Canvas>()!.Enabled);
         game.Wait(0.2f);
-        Assert.True(hint.IsShown);
+        Assert.True(hint.tutorialToShow);
         game.Tap(Grip);
-        Assert.False(hint.IsShown);
+        Assert.False(hint.tutorialToShow);
     }
 
     [Theory]
@@ -56,9 +56,9 @@ public sealed class AmbienceTests
 
         game.Hud.Messages.AddMessage();
         Assert.Single(game.Wait(0.6f).Hud.SceneObject.GetAllBelow<Message>());
-        Assert.True(hint.IsShown && alpha.Alpha == 1);
+        Assert.True(hint.tutorialToShow && alpha.Alpha == 1);
         Assert.Empty(game.Wait(1.2f).Hud.SceneObject.GetAllBelow<Message>());
-        Assert.True(hint.IsShown && alpha.Alpha == 1);
+        Assert.True(hint.tutorialToShow && alpha.Alpha == 1);
     }
 
     [Fact]

@@ -25,6 +25,22 @@ public sealed class EndingTests
         Assert.Equal([1], game.Model.LevelsCompleted);
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("MYSTERY_POINTS=2", 2)]
+    public void AWinIsSavedWholeOnceItsClosingSceneIsOver(string row, int points)
+    {
+        using var game = Prepare(["OBJECT=Staged " + row, ""], mysteries: ["OBJECT=Bar MYSTERY_UNLOCK=9"]).Start();
+        var before = game.Saved;
+        static bool IsWon(SaveData save) => save.objects?.Contains(1) == true;
+
+        var killed = game.Win().Saved;
+        Assert.Equal((before.levelsCompleted, before.userLevel, false), (killed.levelsCompleted, killed.userLevel, IsWon(killed)));
+
+        var won = game.Until(() => IsWon(game.Saved)).Saved;
+        Assert.Equal((before.levelsCompleted + 1, before.userLevel + 1, points), (won.levelsCompleted, won.userLevel, won.points));
+    }
+
     [Fact]
     public void MissionsAreNamedByWhatCameBefore()
     {

@@ -158,6 +158,19 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void EveryLevelShakesTheCutCameraByTheScenesOwnProfile()
+    {
+        using var game = Prepare(["", ""], ["CAMERA_NOISE_ENABLED=TRUE", "CAMERA_NOISE_AMPLITUDE=2"]).Start();
+        var camera = game.Conductor.CameraCut;
+        var profile = camera.Noise!.Profile;
+
+        camera.Noise = new() { Profile = new(Vector3.One, Vector3.One) };
+        game.Round.SetLevel(2, true, GameLevelData.None);
+
+        Assert.Equal((profile, 2f), (camera.Noise.Profile, camera.Noise.AmplitudeGain));
+    }
+
+    [Fact]
     public void TheCameraFollowsTheBladeOnlyWhileItsLevelRuns()
     {
         using var game = Prepare(["CAMERA_FOLLOW_KNIFE=TRUE"]).Start().Wait(1);

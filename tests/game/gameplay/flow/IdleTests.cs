@@ -10,7 +10,7 @@ public sealed class IdleTests
         game.Wait(1);
         var bends = Bends();
         Assert.Equal(0, game.GarbageOver(frames: 1800));
-        Assert.True(game.IsReady && game.Hud.Tutorials.IsShown && Bends() > bends + 60);
+        Assert.True(game.IsReady && game.Hud.Tutorials.tutorialToShow && Bends() > bends + 60);
 
         static int Bends() => MeshRenderer.Visible.Sum(renderer => renderer.Mesh?.Version ?? 0);
     }

@@ -49,6 +49,19 @@ public sealed class LevelLoadingTests
         Assert.False(game.Model.CheckFortune());
     }
 
+    [Fact]
+    public void ACookiesCoinsAreSavedWithItThoughTheyAreCountedOnlyAfterTheNotice()
+    {
+        using var game = Prepare(["", Cookie + " REWARD=25"], [.. Fortunes, "FORTUNE_NOTIFICATIONS=TRUE"], levelId: 2).Start();
+        (game.Model.HasNotifications, var fortunes) = (false, game.Saved.fortune);
+
+        game.Win().Until(() => game.Saved.fortune > fortunes);
+        game.Dialog<DialogNotifications>();
+        Assert.Equal((25, 0), (game.Saved.coins, game.Hud.Coins.DisplayAmount));
+
+        game.DismissDialogs().Until(() => game.Hud.Coins.DisplayAmount == 25);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("TYPE=FORTUNE MODE=SHATTER OBJECT=Nothing")]

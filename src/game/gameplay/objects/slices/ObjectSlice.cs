@@ -65,7 +65,7 @@ public sealed partial class ObjectSlice : ObjectBase
     protected override void OnCutStarted(SliceRange range)
     {
         HintHide(false);
-        GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact);
+        GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact, defauiltToRegularVibrate: true);
         FinishCutting();
         var remainder = CutRemainder();
         if (Peel(range, out var rows) is not { } slice)
