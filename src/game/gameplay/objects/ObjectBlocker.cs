@@ -60,7 +60,7 @@ public sealed class ObjectBlocker : ObjectBase, IContactListener
     protected override void OnCutStarted(SliceRange range)
     {
         HintHide(false);
-        GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact);
+        GameController.Instance.HapticManager.PlayEvent(HapticPattern.MediumImpact, defauiltToRegularVibrate: true);
     }
 
     // Only the blade counts: the board under a fallen blocker would otherwise hold the tray.
