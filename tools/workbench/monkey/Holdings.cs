@@ -92,7 +92,8 @@ internal sealed class Holdings
                 }
 
                 return;
-            case IEnumerable items when target.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == true || target is Array:
+            // Only collections that hold their items: a query or an iterator kept in a field would run, or move on, as it is read.
+            case IEnumerable items when target is Array || target.GetType().Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true:
                 foreach (var item in items) Visit(item);
                 return;
         }
