@@ -11,6 +11,10 @@ public sealed class Pool(PoolDefinition definition, SceneObject home)
 
     public string Key => definition.GetKey();
     public int IdleCount => queue.Count;
+    public IEnumerable<IPoolable> Idle => queue;
+
+    /// <summary>The most idle instances that it keeps: those it is filled with, or those it takes back.</summary>
+    public int Bound => Math.Max(definition.InitialInstanceCount, definition.MaxInstanceCount);
     public IEnumerable<IPoolable> Spawned => spawned.Where(item => !item.SceneObject.IsDestroyed);
 
     internal void Fill()

@@ -46,6 +46,9 @@ public static partial class Pooler
     public static T? Spawn<T>(SceneObject? parent = null, PoolTracker? tracker = null) where T : class, IPoolable =>
         Spawn<T>(typeof(T).Name, parent, tracker);
 
+    /// <summary>Whether an instance of the pool that is named after the class is handed out and not yet back.</summary>
+    public static bool IsOut<T>() where T : IPoolable => Owner(typeof(T).Name)?.IsOut(typeof(T).Name) == true;
+
     public static T? Peek<T>(string key) where T : class, IPoolable => Owner(key)?.Peek<T>(key);
 
     public static T? Peek<T>() where T : class, IPoolable => Peek<T>(typeof(T).Name);

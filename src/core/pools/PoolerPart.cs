@@ -14,6 +14,8 @@ public sealed class PoolerPart : Component
 
     public bool HasPoolKey(string key) => pools.ContainsKey(key);
 
+    public bool IsOut(string key) => pools.TryGetValue(key, out var pool) && pool.Spawned.Any();
+
     /// <summary>False when the definition has no key, or one that an earlier pool has.</summary>
     public bool CreatePool(PoolDefinition definition)
     {

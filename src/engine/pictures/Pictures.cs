@@ -22,7 +22,7 @@ public static class Pictures
     });
 
     /// <summary>The pictures loaded so far, at most one for each file.</summary>
-    internal static HashSet<Texture> Loaded => [.. loaded.Values.Select(sprite => sprite.Texture)];
+    public static HashSet<Texture> Loaded => [.. loaded.Values.Select(sprite => sprite.Texture)];
 
     /// <summary>Null, with a warning the first time, when the file is missing or damaged.</summary>
     public static Sprite? Load(string? path)

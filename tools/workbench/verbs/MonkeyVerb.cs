@@ -44,6 +44,7 @@ internal static class MonkeyVerb
             restarts = monkey.Restarts,
             leaks,
             compared = monkey.Holdings.LevelsCompared,
+            kept = monkey.Holdings.Kept(),
             dialogs = monkey.DialogsSeen.Order(StringComparer.Ordinal),
         });
         // Random play keeps filling pools as it first buys a blade or opens a dialog, so only a run of whole levels,

@@ -10,6 +10,8 @@ public static class ModelCache
 
     static ModelCache() => App.OnShutdown(recent.Clear);
 
+    public static IEnumerable<Model> Models => recent.Select(entry => entry.Model);
+
     /// <summary>
     /// The model, with its pictures being painted ahead on another thread should the renderer hold no copy of them: painted
     /// pictures keep no pixels once on the card, and the card lets go of those long unused.

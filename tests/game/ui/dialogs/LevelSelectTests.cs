@@ -70,8 +70,25 @@ public class LevelSelectTests
         game.Tap("ButtonClose").UntilNoDialogs();
         Assert.Equal(idle, keys.Select(IdleCount));
 
-        static int IdleCount(string key) => Pooler.Parts.SelectMany(part => part.Pools).Single(pool => pool.Key == key).IdleCount;
     }
+
+    /// <summary>
+    /// The level picked is set up while the list still fades out, and the list that setting up builds ahead would then be a
+    /// second one, made from its templates beside the first, whose cells would stay idle in the pools beyond those it needs.
+    /// </summary>
+    [Theory]
+    [InlineData("UI_LEVELS_PLAY_BUTTON=FALSE", new[] { nameof(DialogLevels), "DialogGroup16", nameof(DialogLevelItem), nameof(DialogLevelItemMystery) })]
+    [InlineData("UI_LEVELS_PLAY_BUTTON=TRUE", new[] { nameof(DialogLevelsPlay), nameof(DialogLevelsPage), "DialogLevelsPlayItem", "DialogLevelsPlayItemMystery" })]
+    public void A_level_picked_from_the_list_leaves_the_pools_as_the_list_found_them(string settings, string[] keys)
+    {
+        using var game = Start(levels: 20, [2, 5], settings: [settings]);
+        var idle = keys.Select(IdleCount).ToList();
+        game.Tap(Open(game).Tiles.OfType<DialogLevelItem>().ElementAt(3)).UntilNoDialogs();
+        Assert.Equal(4, game.Level.Def.Id);
+        Assert.Equal(idle, keys.Select(IdleCount));
+    }
+
+    private static int IdleCount(string key) => Pooler.Parts.SelectMany(part => part.Pools).Single(pool => pool.Key == key).IdleCount;
 
     /// <summary>
     /// On every page, and in the parts that are hidden for now, such as a cell's other state. The glyphs go up a few rows

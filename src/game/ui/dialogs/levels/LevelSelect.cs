@@ -30,10 +30,14 @@ public abstract class LevelSelect : PagedDialog<DialogLevelItemBase>
 
     /// <summary>
     /// Builds the list that the display opens once out of sight and hands it back to its pools, so that its first opening
-    /// takes its pages and cells ready rather than making them from their templates.
+    /// takes its pages and cells ready rather than making them from their templates. A list that is out, such as the one that
+    /// a level was just picked from and that still fades, brings its own back: one built beside it would be a second list,
+    /// made from the templates, whose cells would then stay idle beyond what a list needs.
     /// </summary>
     public static void PrepareTiles(UiRect holder, ControllerModel player)
     {
+        if (Pooler.IsOut<DialogLevels>() || Pooler.IsOut<DialogLevelsPlay>()) return;
+
         // Spawned without being stacked, and put back within this frame: nobody sees it.
         LevelSelect? list = player.Settings.UILevelsPlayEnabled ? Pooler.Spawn<DialogLevelsPlay>(holder) : Pooler.Spawn<DialogLevels>(holder);
         if (list is null) return;
