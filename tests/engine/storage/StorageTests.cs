@@ -78,6 +78,7 @@ public sealed class StorageTests : IDisposable
         foreach (var folder in new[] { "Game/Vandrelle.Desktop", "Game/assets", "assets", "Vandrelle Slicer.app/Contents/MacOS/runtimes", "Vandrelle Slicer.app/Contents/Resources/assets" })
             Directory.CreateDirectory(Path.Combine(root, folder));
 
-        Assert.Equal(Path.Combine(root, expected), Assets.Locate(Path.Combine(root, program)));
+        // The program's folder comes with a closing separator, as the runtime gives it.
+        Assert.Equal(Path.Combine(root, expected), Assets.Locate(Path.Combine(root, program) + Path.DirectorySeparatorChar));
     }
 }
