@@ -28,8 +28,6 @@ internal static class SoundBook
         ("unlock", 0.55, (Knock(420, 0.02) + Knock(610, 0.02).After(0.08) + Flourish(0, 4, 7, 11, 14, 19).After(0.16)).InRoom()),
         ("reward", 0.5, Flourish(0, 7, 12, 16).InRoom()),
         ("box-open", 0.5, (Knock(190) + Swish(0.2, 500, 2500) * 0.5 + Run(Glint, 0.05, 7, 12, 16).After(0.1) * 0.5).InRoom()),
-        ("sharpened", 0.5,
-            (Swish(0.22, 1800, 6000) + Metal(Note(19), 0.22).After(0.15) * 0.5 + Chord(0, 7, 12).After(0.2) * 0.4).InRoom()),
         ("win", 0.6, Fanfare(0.095, -5, 0, 4, 7)),
         ("lose", 0.45, (Run(pitch => Marimba(pitch, 0.13), 0.17, -5, -8, -10) + Marimba(Note(-15), 0.22).After(0.51)).InRoom()),
         ("wheel-tick", 0.25, Knock(880, 0.009)),

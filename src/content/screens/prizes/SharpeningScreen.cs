@@ -57,7 +57,6 @@ internal static class SharpeningScreen
             painter = screen.Add(new ImagePainter { stampStep = 0.02f, stampTexture = Stamp }),
             tutorialCanvas = hint,
             tutorialText = hintText,
-            audioSharpened = AudioClip.Load("sharpened"),
         });
     }
 

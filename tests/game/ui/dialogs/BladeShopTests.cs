@@ -18,8 +18,8 @@ public class BladeShopTests
     public void A_blade_is_paid_for_once_and_the_choice_survives_a_restart(bool second)
     {
         using var game = Start(new() { coins = 250 });
-        var paid = new List<int>();
-        ZRWrapper.Analytics.OnKnifeChosen.Add((_, _, coins) => paid.Add(coins));
+        var paid = new List<(int, BladeState)>();
+        ZRWrapper.Analytics.OnKnifeChosen.Add((_, id, coins) => paid.Add((coins, game.Model.BladesOwned.Single(blade => blade.Def.Id == id).State)));
         var shop = Open(game, second);
 
         game.Tap(Tile(shop, Dear));
@@ -27,7 +27,8 @@ public class BladeShopTests
 
         // Quickly back and forth, so that a marker is called back while it still slides away.
         game.Tap(Tile(shop, Cheap)).Tap(Tile(shop, Free)).Tap(Tile(shop, Cheap)).Wait(1);
-        Assert.Equal([100, 0, 0], paid);
+        // A purchase is reported before the blade changes hands.
+        Assert.Equal([(100, BladeState.LOCKED), (0, BladeState.UNLOCKED), (0, BladeState.UNLOCKED)], paid);
         Assert.Equal([Tile(shop, Cheap)], shop.Tiles.Where(tile => tile.Parts.selected.Node.Active));
 
         game.Tap("ButtonClose").UntilNoDialogs();
@@ -70,17 +71,22 @@ public class BladeShopTests
     }
 
     [Fact]
-    public void A_video_that_went_away_after_the_tile_was_drawn_is_not_asked_for()
+    public void A_video_that_went_away_after_the_tile_was_drawn_is_asked_for_and_fails_at_once()
     {
         using var game = Start(new() { coins = 100 });
         var shop = Open(game);
         var tile = Tile(shop, ByVideos);
         game.Until(() => tile.Parts.video.Node.Active);
+        var clicks = new List<string?>();
+        ZRWrapper.Analytics.OnRVClicked.Add(offer => clicks.Add(offer.awardName));
 
         Publisher.Kit.Settings.RewardedVideos = false;
         game.Tap(tile).Wait(1);
+        Assert.Equal(["ZRWrapper:: ShowRewardedAds: Not ready"], game.TakeErrors());
+        Assert.Equal(["blade_3"], clicks);
         Assert.Null(Publisher.Kit.Overlay);
         Assert.True(tile.Parts.videoDisabled.Node.Active);
+        Assert.Equal("0/2", tile.Parts.videoDisabled.Text.Text);
 
         // The shop is not left waiting for that video, and offers it again once one is ready.
         game.Tap(Tile(shop, Cheap));
@@ -125,6 +131,21 @@ public class BladeShopTests
     }
 
     [Fact]
+    public void An_offer_that_a_rewarded_interstitial_stands_in_for_is_not_reported_even_offline()
+    {
+        using var game = Start(new(), settings: "RV_NOT_READY=TRUE");
+        Dialogs.RewardedInterstitialTests.ReadyInterstitials.Install();
+        Publisher.Kit.Settings.RewardedVideos = false;
+        Connectivity.IsOnline = false;
+        game.Until(() => !ZRWrapper.Network.isConnected);
+        var offers = new List<string?>();
+        ZRWrapper.Analytics.OnRVImpression.Add(offer => offers.Add(offer.awardName));
+
+        Assert.True(Tile(Open(game), ByVideos).Parts.videoDisabled.Node.Active);
+        Assert.Empty(offers);
+    }
+
+    [Fact]
     public void The_first_opening_takes_the_dialog_its_pages_and_its_tiles_from_the_pools()
     {
         using var game = Start(new(), [.. Rows[..4], .. Enumerable.Repeat(Rows[Dear], 5), Rows[ByVideos]]);
@@ -141,7 +162,7 @@ public class BladeShopTests
         static int IdleCount(string key) => Pooler.Parts.SelectMany(part => part.Pools).Single(pool => pool.Key == key).IdleCount;
     }
 
-    private static Play Start(SaveData save, string[]? rows = null)
+    private static Play Start(SaveData save, string[]? rows = null, params string[] settings)
     {
         var blades = (rows ?? Rows).Select((row, id) => $"TRUE\t{id}\t{id}\tChef\t{row}");
         return new Play
@@ -149,7 +170,7 @@ public class BladeShopTests
             Save = save,
             Levels = ["OBJECT=Lemon"],
             Mysteries = [],
-            Settings = ["UI_BLADES_SHOW_LEVEL=0", "BLADES_AUTO_OPEN=FALSE"],
+            Settings = ["UI_BLADES_SHOW_LEVEL=0", "BLADES_AUTO_OPEN=FALSE", .. settings],
             Sheets = { ["BLADES"] = string.Join('\n', ["", "ENABLED\tID\tSORT_ID\tKNIFE_MODEL\tPRICE\tRV_UNLOCK\tSOURCE", .. blades]) },
         }.Start();
     }

@@ -59,18 +59,27 @@ public class SharpeningTests
         using var game = Start(interstitial ? "SHARPENING_INTERSTITIAL=TRUE" : "SHARPENING_INTERSTITIAL=FALSE");
         Publisher.Kit.Settings.Interstitials = true;
         var dialog = Open(game);
+        var sounds = new List<string>();
+        Mixer.Started.Add(clip => sounds.Add(clip.Name));
         for (var row = 0; row <= 24 && dialog.CanvasGroup.Interactable; row++)
         {
+            sounds.Clear();
             var (from, to) = Across(dialog, 0.01f, 0.99f, height: row / 24f);
             game.Drag(row % 2 == 0 ? from : to, row % 2 == 0 ? to : from, frames: 24);
         }
 
         Assert.True(dialog.painter.GetPercentageDone() <= 0.02f);
 
+        // The blade turns as it is, with the specks of rust that were left, and quietly once the sander has stopped.
+        game.Wait(1);
+        Assert.Equal(dialog.rtRust, dialog.RTImage.Material?.GetTexture("_RustTex"));
+        Assert.True(dialog.cameraUI.Enabled);
+        Assert.DoesNotContain(sounds, sound => !sound.StartsWith("sand"));
+
         // What a game killed now, with the bench still up, would start again from.
         var saved = game.Saved.blades!.Single(blade => blade.id == Santoku);
         Assert.Equal((0, 1), (saved.cuts, saved.sharpenings));
-        game.Wait(2.4f);
+        game.Wait(1.4f);
         Assert.NotEmpty(game.Dialogs);
         if (interstitial) game.Until(() => Publisher.Kit.Overlay is not null);
         game.UntilNoDialogs();
@@ -146,6 +155,15 @@ public class SharpeningTests
         {
             RenderDevice.Current = null;
         }
+    }
+
+    [Fact]
+    public void The_bench_puts_the_coin_counter_back_under_the_dialogs()
+    {
+        using var game = Start();
+        game.Hud.Coins.SetOnTop = true;
+        Open(game);
+        Assert.False(game.Hud.Coins.SceneObject.Get<Canvas>()!.OverrideSorting);
     }
 
     [Fact]

@@ -33,12 +33,12 @@ public class WheelTests
     [Theory]
     [InlineData("COIN(40)1", false, 40, 0)]
     [InlineData("JACKPOT()1", false, 1000, 0)]
-    [InlineData("JACKPOT()1", true, 1000, 0)]
+    [InlineData("JACKPOT()1", true, 0, 0)]
     [InlineData("WHEEL(2)1", false, 0, 2)]
     [InlineData("WHEEL(2)1", true, 0, 2)]
     [InlineData("BLADE()1 BLADE()0 BLADE()0 BLADE()0 BLADE()0 BLADE()0 BLADE()0 BLADE()0", false, 0, 0)]
     [InlineData("BLADE()1 BLADE()0 BLADE()0 BLADE()0 BLADE()0 BLADE()0 BLADE()0 BLADE()0", true, 0, 0)]
-    public void Each_kind_of_prize_is_paid_by_both_wheels(string slot, bool second, int coins, int spins)
+    public void Each_kind_of_prize_is_paid_as_its_wheel_pays_it(string slot, bool second, int coins, int spins)
     {
         using var game = Start(slot.Contains(' ') ? slot : string.Join(' ', Enumerable.Repeat(slot, 8)), spins: 1);
         var hidden = game.Model.HiddenBlades(BladeDef.BladeSource.WHEEL).ToList();
@@ -46,6 +46,7 @@ public class WheelTests
 
         game.Tap("ButtonSpin").Until(() => !dialog.spinning);
         Assert.Equal((100 + coins, spins), (game.Saved.coins, game.Saved.wheelSpinsFree));
+        Assert.Equal(100 + coins, game.Hud.Coins.DisplayAmount);
         var won = hidden.Where(blade => blade.State == BladeState.UNLOCKED).ToList();
         Assert.Equal(slot.StartsWith("BLADE") ? 1 : 0, won.Count);
         if (won is [var blade]) Assert.Equal(blade.Def.Id, game.Saved.bladeSelected);

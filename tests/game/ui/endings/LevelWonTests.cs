@@ -120,14 +120,14 @@ public class LevelWonTests
     }
 
     [Theory, MemberData(nameof(Offers))]
-    public void AVideoThatCannotStartMovesOnWithThePrizeStillLocked(string name, int points, string button)
+    public void AVideoThatCannotStartLeavesThePrizeLocked(string name, int points, string button)
     {
         using var game = Endings.Start();
         var dialog = game.OpenWon(name, points);
         game.Until(() => game.CanTap(button)).Kit.RewardedVideos = false;
 
-        // The dialogs after a skipped level wait for a video instead, and leave it to later to move on.
-        var waits = name is Completed or Success;
+        // The dialogs that the game shows move on; the others wait for a video instead, and leave it to later to move on.
+        var waits = name is not (WinMystery or WinBlade);
         Assert.Equal(waits ? DialogState.OPEN : DialogState.CLOSING, game.Tap(button).Dialogs[0].State);
         if (waits) game.Tap("ButtonLater");
         game.UntilGone(dialog);

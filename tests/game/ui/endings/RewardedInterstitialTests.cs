@@ -61,7 +61,7 @@ public class RewardedInterstitialTests
     }
 
     /// <summary>The game's own service never has a rewarded interstitial. This one always has, and rewards at once.</summary>
-    private sealed class ReadyInterstitials : IZRWInterstitialsService
+    internal sealed class ReadyInterstitials : IZRWInterstitialsService
     {
         public List<string> Calls { get; } = [];
 

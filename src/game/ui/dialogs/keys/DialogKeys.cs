@@ -77,6 +77,8 @@ public sealed partial class DialogKeys() : InterstitialDialog(ZRWInterLocations.
 
     public void OnRVClicked(ButtonBase2 button)
     {
+        // For the second before a video's keys come in, the video button still shows. A video watched then would end with
+        // the slots full already, and refill them to no gain: the player would sit through it for nothing.
         if (!isWaitingForKeys) ButtonRV.Watch(OnRVFinished, locking: this);
     }
 

@@ -20,6 +20,8 @@ public abstract class LevelLostDialog : DialogBase
 
     public override bool OnBackPress()
     {
+        // Both dialogs take the back key as a retry. Hidden without its answer, either would leave the lost level on screen
+        // with no way on.
         if (!SkipButton.HandlerRV.WatchingAd) Retry();
         return true;
     }

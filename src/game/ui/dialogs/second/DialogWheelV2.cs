@@ -9,6 +9,7 @@ public sealed class DialogWheelV2 : WheelDialog
 
     protected override ButtonBaseRV VideoButton => ButtonSpinRV;
     protected override bool IsBusy => spinning || ButtonSpinRV.HandlerRV.WatchingAd;
+    protected override bool PaysJackpot => false;
 
     public override void Init()
     {

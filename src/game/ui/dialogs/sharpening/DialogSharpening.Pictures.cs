@@ -156,8 +156,6 @@ public sealed partial class DialogSharpening
     /// <summary>Shows the blade off, live.</summary>
     public void RotateBlade()
     {
-        // The last specks would hang in the air where the blade was.
-        RTImage.Material?.Set(RustTexture, (Texture?)null);
         (cameraUI.Target, cameraUI.Enabled, drawnBlade) = (rt, true, null);
         blade?.SceneObject.TweenLocalAngles(new(0, -720, 0), 2).Eased(Ease.InOutCubic);
     }

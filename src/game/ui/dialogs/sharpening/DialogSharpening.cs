@@ -21,7 +21,6 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
     public required ImagePainter painter { get; init; }
     public required FadeGroup tutorialCanvas { get; init; }
     public required Label tutorialText { get; init; }
-    public AudioClip? audioSharpened { get; init; }
 
     protected override bool WantsInterstitial => Settings.SharpeningInterstitial;
 
@@ -41,6 +40,7 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
             return;
         }
 
+        GameController.UI.Coins.SetOnTop = false;
         var (texts, def) = (Controller.Model.Translations, bladeData.Def);
         (ShadeOpacity, title.Text, tutorialText.Text) = (0, texts.Get("sharpen_title"), texts.Get("sharpen_tutorial"));
         SetSizeStretched();
@@ -68,6 +68,9 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
         drag?.Stop();
         if (sander is null) return;
         sander.UiRect.TweenPosition(sanderStartPosition.Position, 0.2f);
+
+        // Until the bench is open its rust is still being laid and not yet counted, so it would read as rubbed clean; once
+        // it closes, a finger lifted during the fade would sharpen the blade that the player chose to leave dull.
         if (State == DialogState.OPEN && painter.GetPercentageDone() <= Settings.SharpeningThreshold) SharpeningCompleted();
     }
 
@@ -84,7 +87,6 @@ public sealed partial class DialogSharpening() : InterstitialDialog(ZRWInterLoca
     {
         Pooler.DestroyPoolable(ref sander);
         (confetti.SceneObject.Active, CanvasGroup.Interactable) = (true, false);
-        Controller.Audio.PlayOneShot(audioSharpened);
         blade?.Data?.Sharpen();
 
         // The player's work is kept at once, not at whatever saves next: a game killed meanwhile would bring the rust back.

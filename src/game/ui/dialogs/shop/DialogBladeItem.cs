@@ -78,7 +78,9 @@ public class DialogBladeItem : PageTile
     {
         if (Data is not { State: BladeState.LOCKED_RV } blade) return;
         adData = RecordOf(blade);
-        if (AdOnOffer != RV_Type.REWARDED_INTER) ZRWrapper.Analytics.OnRVImpression.Raise(adData);
+        var interInstead = Player.Settings.RV_NotReady && !ZRWrapper.RewardedAds.IsRewardedAdsReady()
+            && ZRWrapper.Interstitials.IsRewardedInterReady();
+        if (!interInstead) ZRWrapper.Analytics.OnRVImpression.Raise(adData);
     }
 
     public override void OnClicked() => OnClick.Raise(this, rvType);

@@ -58,14 +58,6 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
 
     public void WatchRV(DialogBladeItem item, RV_Type rvType)
     {
-        // Nothing tells a tile that its video has gone since it was drawn, so it is asked again at the tap: a video that
-        // cannot start would only log an error and report a forfeit.
-        if (rvType == RV_Type.REWARDED_VIDEO && !VideoOffer.IsAvailable)
-        {
-            item.OnDataUpdated();
-            return;
-        }
-
         if (rvType == RV_Type.NOT_READY) return;
         ZRWrapper.Analytics.OnUnlockKnifeRV.Raise();
         (processingItem, clickedItem, shouldSendRvWatchedEvent) = (true, item, rvType == RV_Type.REWARDED_VIDEO);
@@ -123,10 +115,11 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
     {
         var before = Player.ResCoins.amount;
         if (!Player.ResCoins.Spend(blade.Def.Price)) return;
+        ZRWrapper.Analytics.OnKnifeChosen.Raise(blade.Def.SortId, blade.Def.Id, blade.Def.Price);
         GameController.UI.Coins.AnimateFrom(before, 0, 0.5f);
         blade.State = blade.Def.RVUnlock > 0 ? BladeState.LOCKED_RV : BladeState.UNLOCKED;
         blade.DispatchChangedEvent();
-        Choose(blade, blade.Def.Price);
+        Take(blade);
     }
 
     private static void CountVideo(BladeData blade)
@@ -139,6 +132,11 @@ public class DialogBlades : PagedDialog<DialogBladeItem>
     private static void Choose(BladeData blade, int paid)
     {
         ZRWrapper.Analytics.OnKnifeChosen.Raise(blade.Def.SortId, blade.Def.Id, paid);
+        Take(blade);
+    }
+
+    private static void Take(BladeData blade)
+    {
         Player.CurrentBlade = blade;
         Player.Save();
     }

@@ -27,6 +27,9 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
     protected abstract ButtonBaseRV VideoButton { get; }
     protected virtual bool IsBusy => spinning;
 
+    /// <summary>Whether a jackpot landing pays the jackpot's coins.</summary>
+    protected virtual bool PaysJackpot => true;
+
     public override void Init()
     {
         (ShadeOpacity, spinning) = (0, false);
@@ -69,7 +72,7 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
 
         (var spun, granted) = (granted, null);
         if (!ReferenceEquals(spun, reward)) GrantPrize(reward);
-        if (reward.Type == WheelsRewardType.JACKPOT) Logger.Info("JACKPOT!!!");
+        if (reward.Type == WheelsRewardType.JACKPOT && PaysJackpot) Logger.Info("JACKPOT!!!");
         if (IsCoins(reward))
         {
             FlyCoins(new(this, tracker.Track), position, () =>
@@ -125,7 +128,7 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
     /// Changes and saves the player's belongings. The counter leaves the coins out until they have flown to it, and a blade is
     /// the player's but not yet in hand.
     /// </summary>
-    private static void GrantPrize(WheelsReward reward)
+    private void GrantPrize(WheelsReward reward)
     {
         if (IsCoins(reward))
         {
@@ -168,7 +171,8 @@ public abstract class WheelDialog : DialogBase, IShowsMorePictures
 
     protected abstract void FlyCoins(CoinFlight flight, Vector3 origin, Action pay);
 
-    private static bool IsCoins(WheelsReward reward) => reward.Type is WheelsRewardType.COIN or WheelsRewardType.JACKPOT;
+    private bool IsCoins(WheelsReward reward) =>
+        reward.Type == WheelsRewardType.COIN || (reward.Type == WheelsRewardType.JACKPOT && PaysJackpot);
 
     private static BladeData? BladeOf(WheelsReward reward) =>
         reward.Type == WheelsRewardType.BLADE ? Player.BladesOwned.Find(blade => blade.Def.Id == reward.Id) : null;

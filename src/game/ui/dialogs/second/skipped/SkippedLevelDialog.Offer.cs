@@ -123,6 +123,8 @@ public abstract partial class SkippedLevelDialog
     /// <summary>Returns the handler of the ad's result.</summary>
     private Action<bool> BeginAd(bool reportsWatched)
     {
+        // A plain video starts as the rewarded interstitial does. No countdown runs beside a plain video, the dialog is out of
+        // reach under the video, and the sound flag only writes its line, so the shared steps change nothing for it.
         BeginVideo();
         Countdown.StopProgressTimer();
         Crumb("OnUnlock: SoundFixerIOS.SetAdPlaying = TRUE");

@@ -93,6 +93,8 @@ public abstract class BarWonDialog : LevelWonDialog
         button?.SetText(Texts.Get(textKey));
         button?.OnClicked.Add(_ =>
         {
+            // With no video to start there is no result either: the dialog stays as it is, and later still leads on.
+            if (button.HandlerRV.WatchingAd || !VideoOffer.IsAvailable) return;
             OnAction(start);
             Watch(button, success => OnAction(result, success));
         });
@@ -101,6 +103,9 @@ public abstract class BarWonDialog : LevelWonDialog
     private void OnProgressEnd()
     {
         if (State != DialogState.OPEN) return;
+
+        // Only the coins granted here are counted: when the level's reward was not added, a count from the coins less that
+        // reward would show the player coins they never got.
         CoinCounter.CatchUp(CoinGain, CountUpSeconds);
         if (Prize.IsComplete) StartRoutine(PresentPrize());
         else if (Settings.AutoProgressTime > 0) StartRoutine(MoveOnAfter(Settings.AutoProgressTime));
