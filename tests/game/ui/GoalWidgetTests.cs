@@ -51,6 +51,17 @@ public sealed class GoalWidgetTests
         Assert.NotEqual(tokens[1].ImageBar.Color, tokens[2].ImageBar.Color);
     }
 
+    /// <summary>Scored tokens take a token's width a goal, beside the picture of the task; the finds keep their pill.</summary>
+    [Theory]
+    [InlineData("MODE=SUBMESH_FIND MODE_ICON=IconGem", new[] { 250f, 250 })]
+    [InlineData("MODE=SUBMESH_CUT MODE_ICON=IconGem", new[] { 94f + 54, 188 + 54 })]
+    public void OnlyTheScoredTokensSizeTheirRowByTheGoals(string row, float[] widths) =>
+        Assert.Equal(widths, new[] { 2, 4 }.Select(goals =>
+        {
+            using var game = Start($"{row} GOAL={goals}");
+            return game.Wait(0.1f).Hud.SceneObject.GetBelow<GoalWidget>()!.UiRect.Size.X;
+        }));
+
     [Theory]
     [InlineData(2, new[] { true, true, false }, 1)]
     [InlineData(0, new[] { false, false, false }, 0)]

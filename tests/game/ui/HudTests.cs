@@ -93,6 +93,24 @@ public sealed class HudTests
         Assert.Equal((wheelBadge, levelsBadge), (Badge("ButtonWheel", all: true), Badge("ButtonLevels")));
     }
 
+    /// <summary>The hours of a long wait are left out; a claimable event reads 0:00 with its clock run dry.</summary>
+    [Theory]
+    [InlineData(125, "2:05")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "0:00")]
+    [InlineData(3725, "2:05")]
+    [InlineData(0.1f, "0:00")]
+    public void ATimedEventCountsDownItsMinutesAndSeconds(float seconds, string caption)
+    {
+        using var game = Play.NewPlayer();
+        game.Model.TimedEventManager.AddEvent("timed", seconds, new() { RewardType = RewardData.Type.COINS, Value = 250 });
+        var button = game.Hud.TimedEventButtons.Single(button => button.TimedEvent?.EventId == "timed");
+        if (seconds < 1) game.Until(() => button.TimedEvent?.EventState == TimedEventManager.State.ENDED);
+
+        Assert.Equal(caption, button.Text!.Text);
+        Assert.Equal(seconds < 1 ? 0 : 1, button.Icon!.FillAmount);
+    }
+
     private static SaveData.BladeSave Blade(int id, BladeData.BladeState state) => new(id, state, 0, 0, 0);
 
     private static bool Shows(Play game, string part) => part == "Coins"

@@ -24,10 +24,24 @@ public sealed class Message : PoolableUI
     public override void Destroy()
     {
         UiRect.StopTweens();
-        Description.Destroy();
-        Description.UiRect.RestoreScale();
+
+        // Whatever is wrong with the letters, the message must still go back to its pool, faded out.
+        Quietly(() => Description.Destroy());
+        Quietly(() => Description.UiRect.StopTweens());
+        Quietly(() => Description.UiRect.LocalScale = Vector3.One);
         CanvasGroup.StopTweens();
         CanvasGroup.Alpha = 0;
         base.Destroy();
+    }
+
+    private static void Quietly(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception)
+        {
+        }
     }
 }

@@ -11,6 +11,7 @@ public class OfferTests
     [InlineData("100;BLADE;50,BLADE", "100 | blade | blade+50", 1, 1, 3)]
     [InlineData("blade,5,7;x,20;1;2", "blade+7 | 20 | 1", 3, 1, 1)]
     [InlineData("30", "30 | - | -", 1, 0, 0)]
+    [InlineData("50, BLADE;BLADE ,20; 7 ", "50 | 20 | 7", 1, 1, 1)]
     public void Each_slot_shows_what_its_text_names_and_one_without_text_is_empty(
         string items, string prizes, int first, int second, int third)
     {
@@ -39,6 +40,7 @@ public class OfferTests
             foreach (var blade in game.Model.BladesOwned.Where(blade => blade.Def.Source == BladeDef.BladeSource.WHEEL)) blade.State = BladeState.HIDDEN;
             var offer = game.Open<DialogOffer>(it => it.Init(default));
             var won = offer.Prizes[2].blade!;
+            var logged = $"Reward Blade: {won}: {won}";
 
             game.Tap("ButtonBottom").Tap(offer.ButtonBottom.UiRect.ScreenCenter);
             game.Until(() => Publisher.Kit.Overlay is null);
@@ -48,6 +50,7 @@ public class OfferTests
 
             Assert.Equal(before + 50, game.Saved.coins);
             Assert.Equal((BladeState.UNLOCKED, won), (won.State, game.Model.CurrentBlade));
+            Assert.Contains(game.Entries, entry => entry.Message == logged);
             Assert.EndsWith("False", game.Entries.Last(entry => entry.Message.StartsWith("SoundFixer")).Message);
         }
     }

@@ -47,7 +47,12 @@ public class RewardDialogTests
         game.Model.TimedEventManager.AddEvent("claimable", 0.1f, new() { RewardType = RewardData.Type.COINS, Value = Amount });
         var claimable = game.Hud.TimedEventButtons.Single(button => button.TimedEvent?.EventId == "claimable");
         game.Until(() => claimable.TimedEvent?.EventState == TimedEventManager.State.ENDED);
+        var coinsSavedAtCompletion = 0;
+        claimable.TimedEvent!.OnStateChanged.Add(_ => coinsSavedAtCompletion = game.Saved.coins);
         game.Tap(claimable).Tap("ButtonClaim");
+
+        // No save held the coins while their event still waited to be claimed.
+        Assert.Equal(100, coinsSavedAtCompletion);
 
         // What a game killed now, with the coins still in the air, would start again from.
         var saved = game.Saved;

@@ -158,9 +158,11 @@ public class LevelWonTests
     {
         using var game = Endings.Start();
         game.Kit.RewardedVideos = false;
-        game.OpenWon(WinMystery, points: 12);
+        var dialog = (DialogLevelWinMystery)game.OpenWon(WinMystery, points: 12);
 
-        Assert.True(game.Tap("ButtonCut").Wait(1).Shows<DialogLevelWinMystery>());
+        // It looks as it always does, and a tap on it does nothing.
+        Assert.True(game.Until(() => game.CanTap("ButtonCut")).Tap("ButtonCut").Wait(1).Shows<DialogLevelWinMystery>());
+        Assert.True(dialog.ButtonCut.Enabled);
         game.Tap("ButtonLater").UntilNoDialogs();
         Assert.Equal((1, MysteryState.LOCKED), (game.Level.Def.Id, game.Mystery.State));
     }

@@ -6,9 +6,15 @@ public class PopupTests
     public void TheGiftIsCountedWhenItsLastCoinLandsAndPaidOnlyOnce()
     {
         using var game = Endings.Start();
+        var counter = game.Hud.Coins;
+        counter.Color = new(0.3f, 0.2f, 0.1f);
         var button = game.Open<DialogThanks>(thanks => thanks.Init()).ButtonNext;
 
-        game.Wait(0.5f).Tap(button).Tap(button.UiRect.ScreenCenter);
+        // The counter is drawn above the gift, and keeps the level's colour.
+        game.Wait(0.5f);
+        Assert.Equal((true, counter.Color), (counter.Canvas.OverrideSorting, counter.Text.Color));
+
+        game.Tap(button).Tap(button.UiRect.ScreenCenter);
         Assert.Equal(100, game.Wait(1.3f).Hud.Coins.DisplayAmount);
         game.UntilNoDialogs().AssertCounterIsBack();
         Assert.Equal((550, 550), (game.Coins, game.Saved.coins));

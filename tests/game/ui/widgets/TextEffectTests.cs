@@ -36,6 +36,20 @@ public class TextEffectTests : WidgetTest
     }
 
     [Fact]
+    public void AMessageWhoseLettersFailStillFadesOutAndPutsItsWordsBackToSize()
+    {
+        // Its words have lost their label, so that clearing their letters fails.
+        var words = new TextAnim();
+        var message = new Message { Description = words, CanvasGroup = new FadeGroup { Alpha = 1 } };
+        Root.AddChild(Box(900, 300, message.CanvasGroup, message).Holding(Box(900, 100, words)));
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("has no label", StringComparison.Ordinal));
+        words.UiRect.LocalScale = new(2);
+
+        message.Destroy();
+        Assert.Equal((0, Vector3.One), (message.CanvasGroup.Alpha, words.UiRect.LocalScale));
+    }
+
+    [Fact]
     public void ACircleCarriesEachLineOnItsOwnRadiusAndFollowsANewText()
     {
         Root.AddChild(Box(900, 300, NewLabel("first").As(out var label), new TextOnCircle { Radius = 400 }));

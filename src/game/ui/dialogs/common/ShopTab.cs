@@ -11,15 +11,16 @@ public sealed class ShopTab : BaseBehaviour
     public float HiddenX { get; init; } = -100;
 
     /// <summary>Flies a blade from its picture into the tab, shrinking to <paramref name="endScale"/>.</summary>
+    /// <param name="size">At the start of the flight; without one, the picture's.</param>
     public void Receive(
         BladeData blade, UiRect picture, float endScale, PoolTracker track, ParticleCurves curves,
-        Action? onStart = null, Action? onArrival = null)
+        Vector2? size = null, Action? onStart = null, Action? onArrival = null)
     {
         var destination = SlideIn();
         var options = new ParticleUI.Options
         {
             Sprite = Pictures.Load(blade.Def.Icon),
-            Size = picture.WorldRect.Size,
+            Size = size ?? picture.WorldRect.Size,
             ScaleEnd = endScale,
             RotationInitial = 0,
             Delay = 0.2f,

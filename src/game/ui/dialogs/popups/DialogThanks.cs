@@ -22,7 +22,7 @@ public class DialogThanks : Popup
     {
         SetSizeStretched();
         GameController.Instance?.PlayConfetti2();
-        CoinCounter.Lend(this);
+        CoinCounter.Lend(this, whiten: false);
         TextReward.SetText($"{Gift}");
         (TextTitle.Text, TextDescription.Text) = (Texts.Get("thanks_title"), Texts.Get("thanks_description"));
         ButtonNext.SetText(Texts.Get("thanks_button"));

@@ -53,7 +53,7 @@ public sealed partial class DialogOffer
         public static PrizeItem Parse(string? text, BladeData? bladeOnOffer)
         {
             var prize = new PrizeItem();
-            foreach (var token in (text ?? "").Split(',', StringSplitOptions.TrimEntries))
+            foreach (var token in (text ?? "").Split(','))
             {
                 if (token.Equals("BLADE", StringComparison.OrdinalIgnoreCase)) prize.blade = bladeOnOffer;
                 else prize.coins = token.ToInt(prize.coins);

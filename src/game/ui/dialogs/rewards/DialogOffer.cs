@@ -141,8 +141,9 @@ public sealed partial class DialogOffer : DialogBase
     private void AddRewardBlade(BladeData blade, UiRect? view)
     {
         if (!IsPooled) tabShop.Receive(blade, CentreOf(view), delay: 0, scale: new(3, 1), poolables.Track);
-        Logger.Info($"Reward Blade: {blade.Def.Id}: {blade}");
-        blade.Award();
+        var owned = Controller.Model.BladesOwned.Find(mine => mine.Def.Id == blade.Def.Id);
+        Logger.Info($"Reward Blade: {blade}: {owned}");
+        owned?.Award();
     }
 
     private Vector3 CentreOf(UiRect? view) => new((view ?? UiRect).WorldRect.Center, 0);

@@ -48,6 +48,7 @@ public class DialogReward : DialogBase
         if (BeginHide()) FadeOut(0.2f, delay);
     }
 
+    // A reward that claims itself was paid for with a video: the back key takes it, rather than throw it away.
     public override bool OnBackPress()
     {
         if (!AwaitsAutomaticClaim) return base.OnBackPress();
@@ -74,16 +75,18 @@ public class DialogReward : DialogBase
         isClaimed = true;
         delayedClaim?.Stop();
 
-        // The change of level destroys this dialog, and the callback with it.
-        if (claimed.RewardType == RewardData.Type.LEVEL) ReportClaim();
+        // The change of level destroys this dialog, and the callback with it. A grant saves at once, so what the claim
+        // completes is done first, for that one save to hold both.
+        ReportClaim();
         switch (claimed.RewardType)
         {
             case RewardData.Type.LEVEL: AddLevel(claimed.Value); break;
             case RewardData.Type.COINS: AddCoins(claimed.Value); break;
             case RewardData.Type.BLADE: AddBlade(claimed.BladeData); break;
+
+            // Nothing to grant, so no flight whose end would close the dialog.
             default: Hide(); break;
         }
-        ReportClaim();
         Controller.Model.Save();
     }
 
@@ -103,6 +106,8 @@ public class DialogReward : DialogBase
     {
         var hasStarted = Controller.Model.Levels.GetReward(id) is not null
             && GameController.Model.SetLevelReward(id, animate: true, new(GameLevelData.LevelChangeData.REWARD));
+
+        // Without a level to start, no change of level comes to clear the dialog away.
         if (!hasStarted) Hide();
     }
 
@@ -122,12 +127,13 @@ public class DialogReward : DialogBase
     {
         if (blade is null)
         {
+            // No blade, so no flight whose end would close the dialog.
             Hide();
             return;
         }
 
         tabShop.Receive(blade, RewardPicture, endScale: 0.1f, tracker.Track, particleCurves,
-            onStart: () => reward?.Icon.Enabled = false, onArrival: () => Hide(delay: 0.5f));
+            size: reward is null ? new(100) : null, onStart: () => reward?.Icon.Enabled = false, onArrival: () => Hide(delay: 0.5f));
         if (isGranted) blade.TakeUp();
         else blade.Award();
     }

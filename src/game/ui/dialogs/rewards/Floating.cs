@@ -98,6 +98,8 @@ public sealed class Floating : PoolableUI
         if (!ButtonRV.Enabled) return;
         GameController.UI.OnFloatingClicked();
         ButtonRV.Enabled = false;
+
+        // A handler that will not start the video never answers: the bubble would stay off, and the game paused, for good.
         if (!HandlerRV.OnClick(OnVideoFinished)) OnVideoFinished(false);
     }
 

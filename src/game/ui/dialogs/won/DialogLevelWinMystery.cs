@@ -28,7 +28,6 @@ public sealed class DialogLevelWinMystery : DialogLevelWin
             return;
         }
 
-        ButtonCut.Enabled = !MysteryNeedsVideo;
         ButtonCut.SceneObject.Active = ButtonLater.SceneObject.Active = true;
     }
 }

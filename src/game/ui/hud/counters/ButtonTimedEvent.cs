@@ -55,7 +55,7 @@ public sealed class ButtonTimedEvent : ButtonBase2
     {
         var remaining = evt.TimeElapsed < evt.Duration ? evt.Duration - evt.TimeElapsed : TimeSpan.Zero;
         var fill = Maths.Ratio((float)remaining.TotalSeconds, (float)evt.Duration.TotalSeconds);
-        Text?.SetText($"{(int)remaining.TotalMinutes}:{remaining.Seconds:D2}");
+        Text?.SetText($"{remaining.Minutes:D1}:{remaining.Seconds:D2}");
         Icon?.FillAmount = fill;
         IconBlade?.FillAmount = fill;
     }

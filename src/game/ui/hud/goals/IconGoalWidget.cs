@@ -17,7 +17,6 @@ public abstract class IconGoalWidget : GoalWidget
 
     protected override void Build()
     {
-        FitHolderTo(Goal.goalInt * GoalWidth);
         var key = IconKey();
         for (var i = 0; i < Goal.goalInt; i++) items.Add(AddPiece<ProgressIcon>(key).Init(Level));
     }

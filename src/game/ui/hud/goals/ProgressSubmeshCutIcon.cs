@@ -10,6 +10,7 @@ public sealed class ProgressSubmeshCutIcon : IconGoalWidget
     protected override void Build()
     {
         Icon.Color = Style.ColorUI;
+        FitHolderTo(Goal.goalInt * GoalWidth);
         base.Build();
     }
 }
