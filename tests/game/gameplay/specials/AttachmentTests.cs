@@ -62,7 +62,7 @@ public sealed class AttachmentTests
     }
 
     [Fact]
-    public void TheClockCountsDownInPlayAndStopsAtZero()
+    public void TheClockCountsDownInPlayAndRunsOnPastZero()
     {
         using var game = Prepare("OBJECT=Clock");
         var clock = game.Host.Tray.SceneObject.GetBelow<ObjectTimer>()!;
@@ -72,9 +72,10 @@ public sealed class AttachmentTests
         Assert.Equal(before, game.Wait(1).Host.Tray.SceneObject.GetBelow<ObjectTimer>()!.Timer);
         game.Tap(Bench.Grip);
         Assert.Equal(before - 1, game.Wait(1).Host.Tray.SceneObject.GetBelow<ObjectTimer>()!.Timer, 1);
-        game.Wait(before);
+        game.Wait(before + 0.5f);
 
-        Assert.Equal((0f, "00:00"), (clock.Timer, clock.text.Text));
+        Assert.Equal(-1.5f, clock.Timer, 1);
+        Assert.Equal("00:-01", clock.text.Text);
     }
 
     [Theory]
@@ -82,7 +83,9 @@ public sealed class AttachmentTests
     [InlineData(299.2f, "04:59")]
     [InlineData(61.9996f, "01:02")]
     [InlineData(0.4f, "00:00")]
-    [InlineData(-7, "00:00")]
+    [InlineData(-0.4f, "00:00")]
+    [InlineData(-7, "00:-07")]
+    [InlineData(-67.5f, "-01:-07")]
     public void TheClockShowsItsWholeMinutesAndSeconds(float seconds, string shown)
     {
         using var game = Bench.Prepare([""]).Start();
