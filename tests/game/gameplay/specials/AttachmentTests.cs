@@ -36,6 +36,28 @@ public sealed class AttachmentTests
     }
 
     [Fact]
+    public void ASheepLongerThanTheBarKeepsToTheCutEdgeAndEachNewTouchOfTheBladeKnocksItAgain()
+    {
+        using var game = Prepare("OBJECT=Pasture");
+        var bar = game.Host.Tray.Objects[0];
+
+        // The cut edge lies at -0.6 and the far end at -0.4: the cut edge wins.
+        var overlong = bar.SceneObject.AddChild(new SceneObject { LocalPosition = new(-0.5f, Bench.Height, 0) }).Add(new ObjectSubSheep { width = 1.2f });
+        overlong.Init(bar);
+        overlong.OnUpdate();
+        Assert.Equal(-0.6f, overlong.SceneObject.LocalPosition.X, 3);
+
+        var standing = game.Host.Tray.SceneObject.GetAllBelow<ObjectSubSheep>().Single(one => one.speed == 0);
+        var body = standing.SceneObject.Get<RigidBody>()!;
+        game.Tap(Bench.Grip);
+        game.CutAt(0.3f);
+        Assert.False(standing.moving);
+        var flying = body.Velocity;
+        ((IContactListener)standing).OnTriggerEnter(game.Host.Blade.SceneObject.GetBelow<Collider>()!);
+        Assert.Equal(flying.X + 4 / body.Mass, body.Velocity.X, 3);
+    }
+
+    [Fact]
     public void ASpawnerWithoutLimitsDropsAPebbleEachIntervalAndAReusedOneStartsAtRest()
     {
         using var game = Prepare("OBJECT=Spout");
