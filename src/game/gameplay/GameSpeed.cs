@@ -3,6 +3,8 @@ namespace Vandrelle.Game.Gameplay;
 /// <summary>Sets the time scale: stopped during an ad, else slow while anything asks for that, else normal.</summary>
 public static class GameSpeed
 {
+    // Each find in flight holds the slow motion until it lands: with one scale for all, the first to land would end
+    // the slow motion of the others still flying.
     private static readonly HashSet<object> slowedBy = [];
 
     /// <summary>While time is stopped, the scale to go on with.</summary>

@@ -32,6 +32,8 @@ public sealed class Board : Poolable
         if (conveyor is not null)
         {
             undecided.Add(slice.Bendable.SceneObject.Add(new ConveyorSlice(this, conveyor, sliceObject, slice)));
+
+            // Counted with the level, so that a tray that runs out waits for the belt's verdicts before it loses.
             GameController.Game?.PendingVerdicts += 1;
         }
         if (bucket is null) return;

@@ -43,6 +43,8 @@ public sealed class TrayNew : Poolable
         set
         {
             (PositionLast, position, movedInFrame) = (position, value, Clock.Frame);
+
+            // A frame that takes no time, as while the clock is stopped, gives a speed of 0, not an endless one.
             traySpeed = Maths.Ratio(position - PositionLast, Clock.Delta);
         }
     }

@@ -36,6 +36,28 @@ public sealed class AttachmentTests
     }
 
     [Fact]
+    public void ASheepLongerThanTheBarKeepsToTheCutEdgeAndEachNewTouchOfTheBladeKnocksItAgain()
+    {
+        using var game = Prepare("OBJECT=Pasture");
+        var bar = game.Host.Tray.Objects[0];
+
+        // The cut edge lies at -0.6 and the far end at -0.4: the cut edge wins.
+        var overlong = bar.SceneObject.AddChild(new SceneObject { LocalPosition = new(-0.5f, Bench.Height, 0) }).Add(new ObjectSubSheep { width = 1.2f });
+        overlong.Init(bar);
+        overlong.OnUpdate();
+        Assert.Equal(-0.6f, overlong.SceneObject.LocalPosition.X, 3);
+
+        var standing = game.Host.Tray.SceneObject.GetAllBelow<ObjectSubSheep>().Single(one => one.speed == 0);
+        var body = standing.SceneObject.Get<RigidBody>()!;
+        game.Tap(Bench.Grip);
+        game.CutAt(0.3f);
+        Assert.False(standing.moving);
+        var flying = body.Velocity;
+        ((IContactListener)standing).OnTriggerEnter(game.Host.Blade.SceneObject.GetBelow<Collider>()!);
+        Assert.Equal(flying.X + 4 / body.Mass, body.Velocity.X, 3);
+    }
+
+    [Fact]
     public void ASpawnerWithoutLimitsDropsAPebbleEachIntervalAndAReusedOneStartsAtRest()
     {
         using var game = Prepare("OBJECT=Spout");
@@ -62,7 +84,7 @@ public sealed class AttachmentTests
     }
 
     [Fact]
-    public void TheClockCountsDownInPlayAndStopsAtZero()
+    public void TheClockCountsDownInPlayAndRunsOnPastZero()
     {
         using var game = Prepare("OBJECT=Clock");
         var clock = game.Host.Tray.SceneObject.GetBelow<ObjectTimer>()!;
@@ -72,9 +94,10 @@ public sealed class AttachmentTests
         Assert.Equal(before, game.Wait(1).Host.Tray.SceneObject.GetBelow<ObjectTimer>()!.Timer);
         game.Tap(Bench.Grip);
         Assert.Equal(before - 1, game.Wait(1).Host.Tray.SceneObject.GetBelow<ObjectTimer>()!.Timer, 1);
-        game.Wait(before);
+        game.Wait(before + 0.5f);
 
-        Assert.Equal((0f, "00:00"), (clock.Timer, clock.text.Text));
+        Assert.Equal(-1.5f, clock.Timer, 1);
+        Assert.Equal("00:-01", clock.text.Text);
     }
 
     [Theory]
@@ -82,7 +105,9 @@ public sealed class AttachmentTests
     [InlineData(299.2f, "04:59")]
     [InlineData(61.9996f, "01:02")]
     [InlineData(0.4f, "00:00")]
-    [InlineData(-7, "00:00")]
+    [InlineData(-0.4f, "00:00")]
+    [InlineData(-7, "00:-07")]
+    [InlineData(-67.5f, "-01:-07")]
     public void TheClockShowsItsWholeMinutesAndSeconds(float seconds, string shown)
     {
         using var game = Bench.Prepare([""]).Start();

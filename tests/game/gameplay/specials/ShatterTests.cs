@@ -14,6 +14,8 @@ public sealed class ShatterTests
         var stages = cookie.SceneObject.GetAllBelow<DestructStrike>(includeInactive: true);
         var breaks = new List<string>();
         cookie.OnCutEnd.Add(_ => breaks.Add(Loose(stages) + (game.Results.Count > 0 ? " won" : "")));
+        var cheers = 0;
+        Mixer.Started.Add(clip => cheers += clip == game.Conductor.AudioLevelWin ? 1 : 0);
 
         Assert.Equal(GameEnd.WIN, new Bot(game).PlayLevel());
 
@@ -26,6 +28,10 @@ public sealed class ShatterTests
         Assert.NotEqual("", cookie.SceneObject.GetBelow<CookieText>(includeInactive: true)!.text.Text);
         var seen = game.Wait(3).Conductor.CameraWorld.WorldToViewport(paper.Position);
         Assert.Equal((0.5f, 0.55f), (MathF.Round(seen.X, 2), MathF.Round(seen.Y, 2)));
+
+        // Every break of the cookie brings its own cheer.
+        game.Wait(0.5f);
+        Assert.Equal(stages.Count, cheers);
     }
 
     [Fact]

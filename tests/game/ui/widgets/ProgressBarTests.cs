@@ -26,7 +26,9 @@ public class ProgressBarTests : WidgetTest
         var bar = new ProgressBar { Text = NewLabel(), Bar = new() };
         Root.AddChild(Box(400, 40, bar, bar.Bar).Holding(Box(400, 40, bar.Text)));
         Host.Run(bar.Animate(1.2f, 0.5f));
+        Assert.Equal(("100%", 1), (bar.Text.Text, bar.Bar.FillAmount));
 
-        Assert.Equal(("100 %", 1), (bar.Text.Text, bar.Bar.FillAmount));
+        bar.Progress = 0.256f;
+        Assert.Equal("26%", bar.Text.Text);
     }
 }

@@ -23,6 +23,18 @@ public class TextEffectTests : WidgetTest
     }
 
     [Fact]
+    public void LettersAnimatedInTheLabelsOwnColourShowOpaqueThoughTheLabelStartsClear()
+    {
+        Root.AddChild(Box(900, 100, NewLabel().As(out var label), new TextAnim().As(out var anim)));
+        anim.Init("Slice", delay: 0, time: 0.3f);
+        Assert.Equal(0, label.Characters[0].Colors[2].A);
+
+        Host.Run(0.5f);
+        Assert.Equal((false, 0f), (anim.Enabled, label.Color.A));
+        Assert.All(label.Characters.ToArray(), letter => Assert.Equal(1, letter.Colors[2].A));
+    }
+
+    [Fact]
     public void DestroyingATextAnimationEmptiesItAndCallsNobodyBack()
     {
         Root.AddChild(Box(900, 100, NewLabel(), new TextAnim().As(out var anim)));

@@ -7,6 +7,9 @@ public abstract class ObjectSubBase : Component
 
     protected ObjectBase Owner => obj ?? throw new InvalidOperationException($"{this} is not in play.");
 
+    /// <summary>Between its object's start and end of it.</summary>
+    protected bool IsInPlay => obj is not null;
+
     public void Init(ObjectBase obj)
     {
         (SceneObject.Active, this.obj) = (true, obj);

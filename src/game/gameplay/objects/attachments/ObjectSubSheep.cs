@@ -18,15 +18,19 @@ public sealed class ObjectSubSheep : ObjectSubBase, IContactListener
     {
         if (!moving) return;
         var x = SceneObject.LocalPosition.X + direction * speed * Clock.Delta;
-        var kept = Maths.Clamp(x, width / 2 - Owner.WorldBounds.Size.X, -Owner.CutPositionLast - width / 2);
-        if (kept != x) direction = -direction;
+        var (uncutEdge, farEnd) = (-Owner.CutPositionLast - width / 2, width / 2 - Owner.WorldBounds.Size.X);
+
+        // On a part left shorter than the sheep the two ends cross; then it keeps to the cut edge.
+        if (x > uncutEdge) (x, direction) = (uncutEdge, -direction);
+        else if (x < farEnd) (x, direction) = (farEnd, -direction);
         SceneObject.LocalRotation = Rotations.Euler(0, direction * 90, 0);
-        SceneObject.LocalPosition = SceneObject.LocalPosition with { X = kept };
+        SceneObject.LocalPosition = SceneObject.LocalPosition with { X = x };
     }
 
     public override void Destroy()
     {
-        Owner.OnCutStart.Remove(OnCutStart);
+        // Ended a second time, it has no object left to stop listening to.
+        if (IsInPlay) Owner.OnCutStart.Remove(OnCutStart);
         moving = false;
         base.Destroy();
     }
@@ -47,12 +51,12 @@ public sealed class ObjectSubSheep : ObjectSubBase, IContactListener
     // The last cut position is still that of the cut before, which the sheep never crosses.
     private void OnCutStart(SliceRange range)
     {
-        if (SceneObject.LocalPosition.X > -width / 2 - Owner.CutPosition) KnockOff();
+        if (moving && SceneObject.LocalPosition.X > -width / 2 - Owner.CutPosition) KnockOff();
     }
 
+    /// <summary>Each new touch of the blade knocks it again, also while it flies.</summary>
     private void KnockOff()
     {
-        if (!moving) return;
         moving = false;
         rb?.IsKinematic = false;
         rb?.AddImpulse(new(4, 0.8f, 0));

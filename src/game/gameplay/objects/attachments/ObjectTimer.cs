@@ -1,6 +1,6 @@
 namespace Vandrelle.SlicerNew;
 
-/// <summary>A clock on the object that counts down to 00:00 while the level is played. Nothing acts on it.</summary>
+/// <summary>A clock on the object that counts down while the level is played, on past 00:00 into negative parts. Nothing acts on it.</summary>
 public sealed class ObjectTimer : ObjectSubBase
 {
     private int timerSec = -1;
@@ -14,7 +14,7 @@ public sealed class ObjectTimer : ObjectSubBase
         get;
         set
         {
-            field = MathF.Max(value, 0);
+            field = value;
             var seconds = (int)Math.Round(field, 3);
             if (seconds != timerSec) text.SetText($"{seconds / 60 % 60:D2}:{seconds % 60:D2}");
             timerSec = seconds;

@@ -36,6 +36,7 @@ public abstract class ObjectEffect : Poolable
     }
 
     /// <summary>Puts the object away from its place at once, and brings it back after the delay.</summary>
+    /// <remarks>It comes back to its own place, not to the tray's origin, where an object set off it would jump.</remarks>
     protected static Tween? MoveIn(ObjectBase? obj, Vector3 from, float delay)
     {
         if (obj?.SceneObject is not { LocalPosition: var place } node) return null;

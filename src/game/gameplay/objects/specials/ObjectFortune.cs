@@ -6,6 +6,7 @@ public sealed class ObjectFortune : Component
     private const float LiftTime = 1.3f;
 
     private ObjectShatter? obj;
+    /// <summary>The latest reveal.</summary>
     private Sequence? seq;
 
     /// <summary>On the paper, which lies along its z and is read from its +x. It unrolls on the trigger "Unroll".</summary>
@@ -25,7 +26,8 @@ public sealed class ObjectFortune : Component
 
     protected override void OnDisable()
     {
-        seq?.Stop();
+        // A cookie broken in stages may still have its earlier reveals under way.
+        Tween.StopAll(this);
         obj?.OnCutEnd.Remove(OnCutEnded);
         (seq, obj) = (null, null);
     }
@@ -36,8 +38,8 @@ public sealed class ObjectFortune : Component
         fortuneTextFactory.SetText(Controller.Model.Translations.GetFortuneRandom(), obj.Game.LevelData.Def.StyleDef.ColorGeneric);
         Paper.Active = true;
 
-        // Each stage starts the reveal afresh; two at once would fight over the paper and cheer twice.
-        seq?.Stop();
+        // Each stage that breaks lifts the paper and cheers anew. A later reveal takes the paper on from where the
+        // earlier one has brought it, toward the same place, so it never jumps.
         seq = Reveal(GameController.Instance);
         Controller.Audio.PlayOneShot(clipShatter);
     }
@@ -47,7 +49,7 @@ public sealed class ObjectFortune : Component
         var (camera, eye) = (controller.CameraWorld, controller.CameraWorld.SceneObject);
         var ray = camera.RayThrough(camera.PixelSize * new Vector2(0.5f, 0.55f));
         var facing = Rotations.Look(eye.Right, eye.Up);
-        return Tween.Sequence(SceneObject)
+        return Tween.Sequence(this)
             .Pause(LiftTime)
             .Then(Tween.To(() => Paper.Rotation, value => Paper.Rotation = value, facing, 1, Paper))
             .Then(() => fortuneMessage.SetTrigger("Unroll"))

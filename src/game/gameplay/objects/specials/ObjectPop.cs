@@ -17,6 +17,7 @@ public sealed class ObjectPop : Component, IContactListener
 
     void IContactListener.OnContactEnter(Collider other) => Touch(other);
 
+    // The blade's collider is a trigger, so its touch comes as a trigger contact.
     void IContactListener.OnTriggerEnter(Collider other) => Touch(other);
 
     public IEnumerator<Wait> DoPop()

@@ -74,6 +74,7 @@ public sealed class TrayObject : Component
     private Sequence Fly(Camera camera)
     {
         var (node, spot) = (SceneObject, Settings.HiddenPosition);
+        // At a speed of 0 the flight would never end and the slow motion would stay on; it flies at speed 1 then.
         var second = Settings.HiddenTime > 0 ? 1 / Settings.HiddenTime : 1;
         var (near, shown) = (camera.ViewportToWorld(spot - Vector3.UnitZ), camera.ViewportToWorld(spot));
         return Tween.Sequence(node)

@@ -5,6 +5,10 @@ namespace Vandrelle.Game.UI;
 /// <summary>A fill bar with its percentage as the caption.</summary>
 public sealed class ProgressBar : UiComponent
 {
+    // The same on every machine, with the sign against the number as players know it ("100%"), where the invariant
+    // form puts a space between.
+    private static readonly NumberFormatInfo Percent = new() { PercentPositivePattern = 1, PercentNegativePattern = 1 };
+
     public required Label Text { get; init; }
     public required Image Bar { get; init; }
 
@@ -14,7 +18,7 @@ public sealed class ProgressBar : UiComponent
         set
         {
             Bar.FillAmount = field = Maths.Clamp01(value);
-            Text.Text = field.ToString("P0", CultureInfo.InvariantCulture);
+            Text.Text = string.Format(Percent, "{0:P0}", field);
         }
     }
 

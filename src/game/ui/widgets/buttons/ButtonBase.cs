@@ -66,6 +66,8 @@ public class ButtonBase : BaseBehaviour, IPressFeedback
     protected override void OnDispose()
     {
         payload = null;
+
+        // Back at full size, not only stopped: a button let go mid-press would come back shrunk on the screen's next use.
         ScaleOnPress?.RestoreScale();
         OnClicked.Clear();
     }

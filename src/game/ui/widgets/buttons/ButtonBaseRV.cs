@@ -6,7 +6,9 @@ public class ButtonBaseRV : ButtonBase2
     /// <summary>The owning screen reports the impression and plays the video through this.</summary>
     public required ButtonRVHandler HandlerRV { get; init; }
 
-    public void UpdateEnabled() => Enabled = ZRWrapper.Network.isConnected && ZRWrapper.RewardedAds.IsRewardedAdsReady();
+    // A missing service, which the wrapper reports, answers null: the button then shows that no video can be had.
+    public void UpdateEnabled() =>
+        Enabled = ZRWrapper.Network?.isConnected == true && ZRWrapper.RewardedAds?.IsRewardedAdsReady() == true;
 
     public override void Destroy()
     {
@@ -17,8 +19,8 @@ public class ButtonBaseRV : ButtonBase2
     protected override void OnEnable()
     {
         base.OnEnable();
-        ZRWrapper.RewardedAds.OnReady.Add(UpdateEnabled);
-        ZRWrapper.Network.OnStatusChanged.Add(UpdateEnabled);
+        ZRWrapper.RewardedAds?.OnReady.Add(UpdateEnabled);
+        ZRWrapper.Network?.OnStatusChanged.Add(UpdateEnabled);
         UpdateEnabled();
     }
 

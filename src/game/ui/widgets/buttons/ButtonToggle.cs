@@ -53,6 +53,8 @@ public class ButtonToggle : BaseBehaviour, IPressFeedback, IClickHandler
     /// <summary>Makes the switch ready for its screen's next use.</summary>
     public void Destroy()
     {
+        // The knob is put where it belongs and the switch back at full size, not only stopped: a slide or a press cut
+        // short would show on the screen's next use.
         PlaceKnob();
         payload = null;
         ScaleOnPress?.RestoreScale();

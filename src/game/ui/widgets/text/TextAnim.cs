@@ -52,7 +52,10 @@ public sealed class TextAnim : BaseBehaviour
         Enabled = anyGrowing || age == 1;
     }
 
-    /// <summary>Scales each letter about its centre, starting afresh from the layout; true while any is not full size.</summary>
+    /// <summary>
+    /// Scales each letter about its centre, starting afresh from the layout, and draws it opaque once shown, whatever
+    /// the label's own alpha; true while any is not full size.
+    /// </summary>
     private bool ScaleLetters(bool hidden)
     {
         Text.ResetCharacters();
@@ -64,6 +67,9 @@ public sealed class TextAnim : BaseBehaviour
             growth = hidden || clock < 0 ? 0 : Maths.Clamp01(Maths.Ratio(clock, time * (1 - Stagger), 1));
             var centre = (letters[i].Corners[1] + letters[i].Corners[3]) / 2;
             foreach (ref var corner in letters[i].Corners) corner = Vector3.Lerp(centre, corner, Ease.OutQuad(growth));
+
+            // Each letter keeps its own hue, which a colour tag may have given it.
+            letters[i].Colors[..].Fill(letters[i].Colors[0] with { A = hidden ? 0 : 1 });
         }
         return growth < 1;
     }
