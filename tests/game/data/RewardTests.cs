@@ -24,7 +24,8 @@ public sealed class RewardTests
     [Theory]
     [InlineData(new[] { "COINS:5,7:50" }, null, "7")]
     [InlineData(new[] { "COINS:5", "BLADE,-1:3,COINS:9" }, "COINS:5 BLADE:-1", "-1")]
-    public void ANumberThatNamesNoKindOfRewardIsRefused(string[] cells, string? kept, string refused)
+    [InlineData(new[] { "COINS:5", "COINS:6, BLADE" }, "COINS:5 COINS:6", " BLADE")]
+    public void APieceThatNamesNoKindOfRewardIsRefused(string[] cells, string? kept, string refused)
     {
         using var host = new SheetHost { Settings = [.. cells.Select(cell => $"TIMED_REWARD|{cell}")] }.Boot();
         var list = host.Model.Settings.TimedRewards?.ProtoRewards;

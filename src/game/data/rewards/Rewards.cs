@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vandrelle.Slicer;
 
 /// <summary>A list of rewards that are handed out in turn, written in a cell as <c>COINS:250,BLADE,LEVEL</c>.</summary>
@@ -23,10 +25,13 @@ public sealed class Rewards : ITSVParsable
         return true;
     }
 
-    // A number reads as a kind even where none has it, and such an entry would give nothing without a word.
-    private static RewardData.Type ReadType(string piece) => Enum.Parse<RewardData.Type>(piece) is var type && Enum.IsDefined(type)
-        ? type
-        : throw new ArgumentException($"'{piece}' names no kind of reward.");
+    // A number reads as a kind even where none has it, and such an entry would give nothing without a word. A name is
+    // read as it is written: blanks around it make it no name, while a number may stand among them.
+    private static RewardData.Type ReadType(string piece) =>
+        (piece == piece.Trim() || int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        && Enum.TryParse<RewardData.Type>(piece, out var type) && Enum.IsDefined(type)
+            ? type
+            : throw new ArgumentException($"'{piece}' names no kind of reward.");
 
     // The turn comes from the save file; read as unsigned, no value of it can fall outside the list.
     public RewardProto GetRewardProto(int eventsCompleted) =>

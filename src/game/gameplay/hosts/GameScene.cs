@@ -65,7 +65,15 @@ public sealed class GameScene : GameBase
     public override void AddKey()
     {
         Controller.Audio.PlayOneShot(Conductor.AudioKeyFound);
-        var receive = keysInFlight.Owe(GrantKey, celebrate: () => Controller.Audio.PlayOneShot(Conductor.AudioKeyReceived));
+
+        // The key is the player's, and saved, as it is found: a game killed while it flies keeps it. Its slot in the
+        // row fills only when it lands.
+        var keys = Controller.Model.ResKeys;
+        var before = keys.amount;
+        GrantKey();
+        var row = keys.amount > before ? GameController.UI.ButtonKeys : null;
+        row?.Expect();
+        var receive = keysInFlight.Owe(() => row?.Arrive(), celebrate: () => Controller.Audio.PlayOneShot(Conductor.AudioKeyReceived));
         var flight = new ParticleModel.Options
         {
             RotationInitial = 0,

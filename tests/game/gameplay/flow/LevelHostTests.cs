@@ -105,12 +105,19 @@ public sealed class LevelHostTests
     {
         using var game = Prepare([""], save: new() { keys = held }).Start();
         game.Host.AddKey();
+        Assert.Equal(kept, game.Saved.keys);
+        Assert.Equal(held, KeysShown(game));
 
-        game.Wait(seconds).Round.SetLevel(1, true, GameLevelData.None);
+        game.Wait(seconds);
+        if (seconds > 1) Assert.Equal(kept, KeysShown(game));
+        game.Round.SetLevel(1, true, GameLevelData.None);
         game.Wait(5);
 
         Assert.Equal(kept, game.Saved.keys);
     }
+
+    // The slots of the HUD's row of keys that show a key.
+    private static int KeysShown(Play game) => game.Hud.ButtonKeys!.Keys.Count(key => key.OverrideSprite is not null);
 
     [Fact]
     public void TheTraysTimelinesPlayBeforeAndAfterItsLevel()

@@ -7,6 +7,9 @@ public sealed class ButtonKeys : ButtonBase2
     public required Sprite? KeyOn { get; init; }
     public Resource? Resource { get; set; }
 
+    // Keys that are the player's, and saved, whose flight to the row has not landed yet.
+    private int arriving;
+
     /// <summary>The slot of the newest key; none without a key.</summary>
     public UiRect? ParticleTarget => Keys.Take(Resource?.amount ?? 0).LastOrDefault()?.UiRect;
 
@@ -17,15 +20,28 @@ public sealed class ButtonKeys : ButtonBase2
         Show(resource);
     }
 
+    /// <summary>Leaves the slot of a key just granted empty until <see cref="Arrive"/>, while the key flies to it.</summary>
+    public void Expect()
+    {
+        arriving++;
+        if (Resource is { } held) Show(held);
+    }
+
+    public void Arrive()
+    {
+        arriving = Math.Max(arriving - 1, 0);
+        if (Resource is { } held) Show(held);
+    }
+
     public override void Destroy()
     {
         Resource?.OnChanged.Remove(Show);
-        Resource = null;
+        (Resource, arriving) = (null, 0);
         base.Destroy();
     }
 
     private void Show(Resource held)
     {
-        for (var i = 0; i < Keys.Count; i++) Keys[i].OverrideSprite = i < held.amount ? KeyOn : null;
+        for (var i = 0; i < Keys.Count; i++) Keys[i].OverrideSprite = i < held.amount - arriving ? KeyOn : null;
     }
 }
