@@ -53,8 +53,8 @@ public sealed class ObjectPin : Component
         var (position, rotation) = Bend(posStart, bendable.Angle, bendable.BendPosition.X, bendable.Height);
         SceneObject.Position = bendable.SceneObject.PointToWorld(position);
         // Turned in the slice's own space, not in its parent's: a slice that falls tumbles, and a pin turned only by the
-        // bend would stand on as it stood on the object, out of its slice. The bend, too, turns about the slice's curl
-        // and not the pin's own heading, or a daisy set at an angle would lean away from the paper it grows out of.
+        // bend would stand on as it stood on the object, out of its slice. The bend, too, turns a pin about the slice's
+        // curl, the axis the slice itself bends about, and not about the pin's own heading.
         if (modifyRotation) SceneObject.Rotation = bendable.SceneObject.Rotation * rotation * rotStart;
     }
 
