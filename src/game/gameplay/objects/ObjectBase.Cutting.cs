@@ -114,9 +114,10 @@ public abstract partial class ObjectBase
         if (CutState == CuttingState.CUTTING_MOVED)
         {
             var height = Game.Blade.Position.Y;
-            var speed = (targetHeight - height) / Clock.Delta * data.cutSpeedFactor;
+            // A frame of no length has no speed to cap, and dividing by it would make the cut's height no number.
+            var speed = Clock.Delta > 0 ? (targetHeight - height) / Clock.Delta * data.cutSpeedFactor : 0;
             if (data.cutSpeedMax > 0) speed = MathF.Max(speed, -data.cutSpeedMax);
-            targetHeight = height + speed * Clock.Delta;
+            targetHeight = Clock.Delta > 0 ? height + speed * Clock.Delta : height + (targetHeight - height) * data.cutSpeedFactor;
             CutHeight = MathF.Min(CutHeight, targetHeight);
             CutMoved(range, speed);
         }
