@@ -91,6 +91,8 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         }
         else DrawScene(width, height, keeps: sceneIsAsBefore);
 
+        // As with the scene's halves: the software renderer shades the scene while the canvases are set up.
+        if (gpu.IsSoftware) gpu.Gl.Flush();
         canvas.Draw(Canvases.DrawList, Screen.WindowSize, Screen.Area.Min);
 
         if (smooth is var (samples, resolved))
@@ -163,7 +165,7 @@ internal sealed class Renderer : IRenderDevice, IDisposable
         else gpu.ClearDepthAndStencil();
         if (camera?.Sky is { } sky && Screen.Size != Screen.WindowSize) DrawMargins(sky);
         gpu.SetViewport(Screen.Area);
-        if (camera is not null) scene.Draw(camera.Sky);
+        if (camera is not null) scene.Draw(camera.Sky, handsOnHalfway: gpu.IsSoftware);
 
         // A picture cannot be copied back into samples; a card that multisamples draws the scene quickly anyway.
         if (multisamples || !keeps) return;

@@ -30,9 +30,20 @@ internal sealed class SceneRenderer
         lighting = new Lighting(view, Light.Current, camera.Sky, shadows.WorldToShadow);
     }
 
-    public void Draw(Material? sky)
+    /// <param name="handsOnHalfway">
+    /// Hands the nearer half of the solid surfaces to the driver before the rest. A software renderer shades only what it
+    /// has been handed, on its own threads, while this one goes on with the far half: otherwise those threads wait for
+    /// all of the frame's triangles to be set up, and this one waits for all of its pixels.
+    /// </param>
+    public void Draw(Material? sky, bool handsOnHalfway = false)
     {
-        foreach (ref readonly var item in queue.Opaque) surfaces.Draw(item, lighting);
+        var opaque = queue.Opaque;
+        var halfway = handsOnHalfway ? opaque.Length / 2 : -1;
+        for (var i = 0; i < opaque.Length; i++)
+        {
+            if (i == halfway) gpu.Gl.Flush();
+            surfaces.Draw(opaque[i], lighting);
+        }
         if (sky is not null) DrawSky(sky);
         foreach (ref readonly var item in queue.Blended)
         {

@@ -31,7 +31,9 @@ internal sealed class CanvasBatcher
         var vertices = mesh.Vertices;
         for (var quad = 0; quad < mesh.QuadCount; quad++)
         {
-            if (AddQuad(vertices.Slice(quad * 4, 4), toScreen, alpha, clip)) Batch(mesh.TextureOf(quad), clip, item);
+            var texture = mesh.TextureOf(quad);
+            if (AddQuad(vertices.Slice(quad * 4, 4), toScreen, alpha, clip, JoinableClip(texture, clip, item), out var drawnIn))
+                Batch(texture, drawnIn, item);
         }
     }
 
@@ -42,9 +44,30 @@ internal sealed class CanvasBatcher
             * Matrix3x2.CreateScale(item.State.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
     }
 
-    /// <summary>Adds the quad unless it is transparent or lies wholly outside the clip.</summary>
-    private bool AddQuad(ReadOnlySpan<CanvasVertex> corners, Matrix3x2 toScreen, float alpha, Rect clip)
+    /// <summary>
+    /// The clip of the batch before, when a quad of this item could join it once cut to its own clip: a scissor that is
+    /// changed splits the batch, and a software renderer pays as much for each draw call as for many triangles.
+    /// </summary>
+    private Rect? JoinableClip(Texture texture, Rect clip, in DrawItem item)
     {
+        if (item.Stencil != StencilStep.None || List.Batches is not [.., var last]) return null;
+        if (last.Clip == clip || last.Texture != texture || last.MaskDepth != item.State.MaskDepth) return null;
+        if (last.Stencil != StencilStep.None || last.Material != item.Graphic.Material) return null;
+
+        // The scissor keeps whole pixels, so the wider clip has to hold every pixel that this one does.
+        var (wide, narrow) = (Rounded(last.Clip), Rounded(clip));
+        var holds = wide.Min.X <= narrow.Min.X && wide.Min.Y <= narrow.Min.Y && wide.Max.X >= narrow.Max.X && wide.Max.Y >= narrow.Max.Y;
+        return holds ? last.Clip : null;
+    }
+
+    private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+
+    /// <summary>Adds the quad unless it is transparent or lies wholly outside the clip.</summary>
+    /// <param name="wider">A clip that holds <paramref name="clip"/>, to draw the quad in once it is cut to its own.</param>
+    /// <param name="drawnIn">The clip that the quad is to be drawn in.</param>
+    private bool AddQuad(ReadOnlySpan<CanvasVertex> corners, Matrix3x2 toScreen, float alpha, Rect clip, Rect? wider, out Rect drawnIn)
+    {
+        drawnIn = clip;
         Span<CanvasVertex> placed = stackalloc CanvasVertex[4];
         var (min, max, opacity) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity, 0);
         for (var i = 0; i < 4; i++)
@@ -55,10 +78,49 @@ internal sealed class CanvasBatcher
             (min, max, opacity) = (Vector2.Min(min, position), Vector2.Max(max, position), opacity + color.A);
         }
         if (opacity == 0 || clip.Intersect(Rect.Between(min, max)) is not { Width: > 0, Height: > 0 }) return false;
+        if (wider is { } joined && CutTo(placed, min, max, Rounded(clip))) drawnIn = joined;
 
         var first = List.Vertices.Count;
         List.Vertices.AddRange(placed);
         List.Indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
+        return true;
+    }
+
+    /// <summary>
+    /// Cuts an upright quad to the whole pixels of a clip, as the scissor would: its picture stays where it was, so the
+    /// same pixels come out. A quad that leans, or whose corners differ in colour, is left to the scissor.
+    /// </summary>
+    private static bool CutTo(Span<CanvasVertex> quad, Vector2 min, Vector2 max, Rect clip)
+    {
+        var size = max - min;
+        if (size.X <= 0 || size.Y <= 0) return false;
+        int? atMin = null, alongX = null, alongY = null;
+        for (var i = 0; i < 4; i++)
+        {
+            var (p, q) = (quad[i], quad[0]);
+            if (p.Color != q.Color || p.Field != q.Field) return false;
+            var (onMinX, onMaxX) = (p.Position.X == min.X, p.Position.X == max.X);
+            var (onMinY, onMaxY) = (p.Position.Y == min.Y, p.Position.Y == max.Y);
+            if (!(onMinX || onMaxX) || !(onMinY || onMaxY)) return false;
+            if (onMinX && onMinY) atMin = i;
+            else if (onMaxX && onMinY) alongX = i;
+            else if (onMinX && onMaxY) alongY = i;
+        }
+        if (atMin is not { } a || alongX is not { } b || alongY is not { } d) return false;
+
+        // A picture laid straight on the quad changes evenly along each side.
+        var (uvMin, uvPerX, uvPerY) = (quad[a].Uv, (quad[b].Uv - quad[a].Uv) / size.X, (quad[d].Uv - quad[a].Uv) / size.Y);
+        for (var i = 0; i < 4; i++)
+        {
+            var expected = uvMin + uvPerX * (quad[i].Position.X - min.X) + uvPerY * (quad[i].Position.Y - min.Y);
+            if (Vector2.DistanceSquared(expected, quad[i].Uv) > 1e-10f) return false;
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            var position = Vector2.Clamp(quad[i].Position, clip.Min, clip.Max);
+            quad[i] = quad[i] with { Position = position, Uv = uvMin + uvPerX * (position.X - min.X) + uvPerY * (position.Y - min.Y) };
+        }
         return true;
     }
 

@@ -65,6 +65,27 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void AnUprightQuadInsideAClipIsCutToItAndSharesTheBatchBefore()
+    {
+        Root.Holding(
+            Box(10, 10, new Image()),
+            Box(200.4f, 200, new Mask()).Holding(Box(900, 900, new Image())),
+            Box(10, 10, new Image { Sprite = Frame }));
+        Host.Step();
+
+        // The mask's clip runs from 219.9 to 320.1 across, which the scissor keeps as whole pixels from 220 to 320.
+        Assert.Equal([(0, 12), (12, 24)], Canvases.DrawList.Batches.Select(batch => (batch.FirstIndex, batch.IndexCount)));
+        Assert.Equal(new Rect(0, 0, 540, 960), Canvases.DrawList.Batches[0].Clip);
+        var cut = Canvases.DrawList.Vertices.Skip(4).Take(4).ToArray();
+        Assert.Equal((220, 430, 320, 530), (cut.Min(v => v.Position.X), cut.Min(v => v.Position.Y), cut.Max(v => v.Position.X), cut.Max(v => v.Position.Y)));
+        foreach (var corner in cut)
+        {
+            var picture = (corner.Position - new Vector2(45, 255)) / 450;
+            Assert.Equal((picture.X, picture.Y), (corner.Uv.X, corner.Uv.Y), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1e-5f);
+        }
+    }
+
+    [Fact]
     public void MovingAndFadingNeitherAllocatesNorFillsAMeshAgain()
     {
         var counter = new CountingImage { Sprite = Frame };
