@@ -88,7 +88,8 @@ internal sealed class CanvasBatcher
 
     /// <summary>
     /// Cuts an upright quad to the whole pixels of a clip, as the scissor would: its picture stays where it was, so the
-    /// same pixels come out. A quad that leans, or whose corners differ in colour, is left to the scissor.
+    /// same pixels come out but for a few at the cut edge, which the card may round the other way by a shade. A quad that
+    /// leans, or whose corners differ in colour, is left to the scissor.
     /// </summary>
     private static bool CutTo(Span<CanvasVertex> quad, Vector2 min, Vector2 max, Rect clip)
     {
