@@ -56,9 +56,15 @@ public class LevelSelectTests
         }
     }
 
+    /// <summary>Each kind of list, with the pool keys of the list, its pages or groups, and its two kinds of cell.</summary>
+    public static TheoryData<string, string[]> ListKinds => new()
+    {
+        { "UI_LEVELS_PLAY_BUTTON=FALSE", [nameof(DialogLevels), "DialogGroup16", nameof(DialogLevelItem), nameof(DialogLevelItemMystery)] },
+        { "UI_LEVELS_PLAY_BUTTON=TRUE", [nameof(DialogLevelsPlay), nameof(DialogLevelsPage), "DialogLevelsPlayItem", "DialogLevelsPlayItemMystery"] },
+    };
+
     [Theory]
-    [InlineData("UI_LEVELS_PLAY_BUTTON=FALSE", new[] { nameof(DialogLevels), "DialogGroup16", nameof(DialogLevelItem), nameof(DialogLevelItemMystery) })]
-    [InlineData("UI_LEVELS_PLAY_BUTTON=TRUE", new[] { nameof(DialogLevelsPlay), nameof(DialogLevelsPage), "DialogLevelsPlayItem", "DialogLevelsPlayItemMystery" })]
+    [MemberData(nameof(ListKinds))]
     public void The_first_opening_takes_the_list_its_pages_and_its_cells_from_the_pools(string settings, string[] keys)
     {
         using var game = Start(levels: 20, [2, 5], settings: [settings]);
@@ -69,7 +75,6 @@ public class LevelSelectTests
         Assert.Equal([1, list.Items.Count, 20, 2], keys.Zip(idle, (key, before) => before - IdleCount(key)));
         game.Tap("ButtonClose").UntilNoDialogs();
         Assert.Equal(idle, keys.Select(IdleCount));
-
     }
 
     /// <summary>
@@ -77,8 +82,7 @@ public class LevelSelectTests
     /// second one, made from its templates beside the first, whose cells would stay idle in the pools beyond those it needs.
     /// </summary>
     [Theory]
-    [InlineData("UI_LEVELS_PLAY_BUTTON=FALSE", new[] { nameof(DialogLevels), "DialogGroup16", nameof(DialogLevelItem), nameof(DialogLevelItemMystery) })]
-    [InlineData("UI_LEVELS_PLAY_BUTTON=TRUE", new[] { nameof(DialogLevelsPlay), nameof(DialogLevelsPage), "DialogLevelsPlayItem", "DialogLevelsPlayItemMystery" })]
+    [MemberData(nameof(ListKinds))]
     public void A_level_picked_from_the_list_leaves_the_pools_as_the_list_found_them(string settings, string[] keys)
     {
         using var game = Start(levels: 20, [2, 5], settings: [settings]);
