@@ -26,30 +26,54 @@ internal sealed class ShadowPass(Gpu gpu)
     private Dictionary<int, int> ages = [], agesBefore = [];
 
     private int? drawnScene, drawnStill;
-    private bool onlyMovingWereDrawn;
+
+    /// <summary>Which casters, and which light, the map was drawn from ahead of a frame; null if it was not.</summary>
+    private int? drawnAheadFor;
 
     public Matrix4x4 WorldToShadow { get; private set; }
 
     /// <summary>
-    /// The last frame kept the map a frame behind what moved: the next must be drawn even if nothing else has changed.
+    /// The map was drawn after the frame that showed it: the next frame must be drawn even if nothing else has changed,
+    /// or the shadows would stay where they stood a frame before.
     /// </summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>Brings the map up to date, unless nothing has moved, and leaves it in its slot.</summary>
-    /// <param name="mayLag">
-    /// While things move, the map may keep every other frame as it was, so that shadows follow a frame late: on a walking
-    /// sheep or a falling slice that is not seen, and what moves costs half as much to shade.
-    /// </param>
-    public void Draw(in View light, ReadOnlySpan<DrawItem> casters, bool mayLag = false)
+    public void Draw(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        drawnAheadFor = null;
+        Redraw(light, casters);
+    }
+
+    /// <summary>
+    /// Leaves the map as the last frame drew it ahead, if it was drawn from the same casters under the same light, which may
+    /// stand a frame further on now; otherwise brings it up to date.
+    /// </summary>
+    public void DrawUnlessAhead(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        if (drawnAheadFor != CastersOf(light, casters)) Draw(light, casters);
+    }
+
+    /// <summary>
+    /// At the end of a frame, draws the map from where its casters stand for the next frame, which shows them a frame late:
+    /// on a walking sheep or a falling slice that is not seen. A software renderer makes a draw that reads a picture
+    /// wait until every picture handed to it before is finished. Drawn ahead, the map's passes wait while the frame's last
+    /// pixels are shaded, which the frame waits for anyway, and the frame's surfaces find it finished.
+    /// </summary>
+    public void DrawAhead(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        IsBehind = Redraw(light, casters);
+        drawnAheadFor = CastersOf(light, casters);
+    }
+
+    /// <returns>Whether anything had moved, so that the map was drawn.</returns>
+    private bool Redraw(in View light, ReadOnlySpan<DrawItem> casters)
     {
         var scene = Fingerprint(light, casters);
-        var lags = mayLag && onlyMovingWereDrawn && scene != drawnScene;
-        (onlyMovingWereDrawn, IsBehind) = (false, lags);
-        if (scene == drawnScene || lags) return;
+        if (scene == drawnScene) return false;
         (drawnScene, WorldToShadow) = (scene, light.ToClip * clipToTexture);
 
         var still = Age(light, casters);
-        onlyMovingWereDrawn = still == drawnStill;
         if (still != drawnStill)
         {
             drawnStill = still;
@@ -58,6 +82,7 @@ internal sealed class ShadowPass(Gpu gpu)
         FrameBuffer.CopyDepth(gpu.Gl, stillDepths, depths);
         DrawCasters(depths, light, casters, isStill: false);
         BlurDepths();
+        return true;
     }
 
     public void WarmUp(GpuMesh speck)
@@ -127,6 +152,14 @@ internal sealed class ShadowPass(Gpu gpu)
 
     private static int LookOf(in DrawItem caster) =>
         HashCode.Combine(caster.Mesh, caster.Mesh.Version, caster.Submesh, caster.Model, caster.Bend);
+
+    /// <summary>The casters' meshes, not where they stand: a mesh that was not there in the last frame has no shadow yet.</summary>
+    private static int CastersOf(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        var hash = light.ToClip.GetHashCode();
+        foreach (ref readonly var item in casters) hash = HashCode.Combine(hash, item.Mesh, item.Submesh);
+        return hash;
+    }
 
     private static int Fingerprint(in View light, ReadOnlySpan<DrawItem> casters)
     {
