@@ -19,7 +19,7 @@ internal sealed class ShadowPass(Gpu gpu)
 
     private readonly FrameBuffer depths = FrameBuffer.ForDepth(gpu.Gl, 2 * Size);
     private readonly FrameBuffer stillDepths = FrameBuffer.ForDepth(gpu.Gl, 2 * Size);
-    private readonly FrameBuffer halfBlurred = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
+    private readonly FrameBuffer unblurred = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
     private readonly FrameBuffer moments = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
 
     /// <summary>How many redraws in a row each caster's look has been seen for, keyed by that look.</summary>
@@ -27,8 +27,8 @@ internal sealed class ShadowPass(Gpu gpu)
 
     private int? drawnScene, drawnStill;
 
-    /// <summary>Which casters, and which light, the map was drawn from ahead of a frame; null if it was not.</summary>
-    private int? drawnAheadFor;
+    /// <summary>The frame that the map was drawn ahead for, and from which casters under which light; null if it was not.</summary>
+    private (long Frame, int Casters)? drawnAheadFor;
 
     public Matrix4x4 WorldToShadow { get; private set; }
 
@@ -46,12 +46,12 @@ internal sealed class ShadowPass(Gpu gpu)
     }
 
     /// <summary>
-    /// Leaves the map as the last frame drew it ahead, if it was drawn from the same casters under the same light, which may
-    /// stand a frame further on now; otherwise brings it up to date.
+    /// Leaves the map as the frame before drew it ahead, if it was drawn from the same casters under the same light, which
+    /// may stand a frame further on now; otherwise brings it up to date.
     /// </summary>
     public void DrawUnlessAhead(in View light, ReadOnlySpan<DrawItem> casters)
     {
-        if (drawnAheadFor != CastersOf(light, casters)) Draw(light, casters);
+        if (drawnAheadFor != (Clock.Frame, CastersOf(light, casters))) Draw(light, casters);
     }
 
     /// <summary>
@@ -63,7 +63,7 @@ internal sealed class ShadowPass(Gpu gpu)
     public void DrawAhead(in View light, ReadOnlySpan<DrawItem> casters)
     {
         IsBehind = Redraw(light, casters);
-        drawnAheadFor = CastersOf(light, casters);
+        drawnAheadFor = (Clock.Frame + 1, CastersOf(light, casters));
     }
 
     /// <returns>Whether anything had moved, so that the map was drawn.</returns>
@@ -134,12 +134,9 @@ internal sealed class ShadowPass(Gpu gpu)
     {
         gpu.SetState();
         gpu.Use("screen", "shadow-moments");
-        Filter(depths, moments);
-        var blur = gpu.Use("screen", "shadow-blur");
-        blur.Set("direction", Vector2.UnitX);
-        Filter(moments, halfBlurred);
-        blur.Set("direction", Vector2.UnitY);
-        Filter(halfBlurred, moments);
+        Filter(depths, unblurred);
+        gpu.Use("screen", "shadow-blur");
+        Filter(unblurred, moments);
         gpu.Gl.Bind(TextureSlot.ShadowMap, moments.Texture);
     }
 
