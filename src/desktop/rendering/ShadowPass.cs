@@ -32,9 +32,12 @@ internal sealed class ShadowPass(Gpu gpu)
 
     public Matrix4x4 WorldToShadow { get; private set; }
 
+    /// <summary>Whether the end of the last frame redrew the map, so that the end of this one may leave it behind.</summary>
+    private bool redrewAhead;
+
     /// <summary>
-    /// The map was drawn after the frame that showed it: the next frame must be drawn even if nothing else has changed,
-    /// or the shadows would stay where they stood a frame before.
+    /// The map was drawn after the frame that showed it, or left behind what moved: the next frame must be drawn even if
+    /// nothing else has changed, or the shadows would stay where they stood a frame or two before.
     /// </summary>
     public bool IsBehind { get; private set; }
 
@@ -55,14 +58,17 @@ internal sealed class ShadowPass(Gpu gpu)
     }
 
     /// <summary>
-    /// At the end of a frame, draws the map from where its casters stand for the next frame, which shows them a frame late:
-    /// on a walking sheep or a falling slice that is not seen. A software renderer makes a draw that reads a picture
-    /// wait until every picture handed to it before is finished. Drawn ahead, the map's passes wait while the frame's last
-    /// pixels are shaded, which the frame waits for anyway, and the frame's surfaces find it finished.
+    /// At the end of a frame, draws the map from where its casters stand for the next frame, and while they move, at every
+    /// other frame's end, so that shadows follow what moves a frame or two late: on a walking sheep or a falling slice that
+    /// is not seen, and what moves costs half as much to set up. A software renderer makes a draw that reads a picture wait
+    /// until every picture handed to it before is finished: drawn ahead, the map's passes wait while the frame's last
+    /// pixels are shaded, which the frame waits for anyway, and the next frame's surfaces find it finished.
     /// </summary>
     public void DrawAhead(in View light, ReadOnlySpan<DrawItem> casters)
     {
-        IsBehind = Redraw(light, casters);
+        var leavesBehind = redrewAhead && Fingerprint(light, casters) != drawnScene;
+        redrewAhead = !leavesBehind && Redraw(light, casters);
+        IsBehind = leavesBehind || redrewAhead;
         drawnAheadFor = (Clock.Frame + 1, CastersOf(light, casters));
     }
 
