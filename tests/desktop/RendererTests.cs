@@ -66,6 +66,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void AShadowDrawnAtTheEndOfAFrameServesOnlyTheNextAndOnlyTheSameCasters()
+    {
+        Put(Sheet(new(-4, -4, 8, 8)), Paint(Color.White)).LocalPosition = new(0, 0, 2);
+        Scene.Add(new SceneObject { LocalRotation = Rotations.Euler(45, 0, 0) }).Add(new Light());
+        var caster = Put(Sheet(new(-3, 1, 1, 1)), Paint(red));
+        var lit = At(viewer.Capture(), new(0, -2.5f)).G;
+        Assert.True(At(viewer.Capture(), new(-2.5f, -0.5f)).G < lit - 0.1f);
+
+        // The frame after takes the shadow where the caster stood, and the one after that where it stands.
+        host.Step();
+        caster.LocalPosition = new(2, 0, 0);
+        Assert.True(At(viewer.Capture(), new(-2.5f, -0.5f)).G < lit - 0.1f);
+        host.Step();
+        var picture = viewer.Capture();
+        Assert.True(At(picture, new(-0.5f, -0.5f)).G < lit - 0.1f);
+        Assert.True(At(picture, new(-2.5f, -0.5f)).G > lit - 0.05f);
+
+        // Frames that nothing drew, or a caster that was not there before, leave nothing of the shadow drawn ahead.
+        host.Step(3);
+        caster.LocalPosition = new(4, 0, 0);
+        picture = viewer.Capture();
+        Assert.True(At(picture, new(-0.5f, -0.5f)).G > lit - 0.05f);
+        Assert.True(At(picture, new(1.5f, -0.5f)).G < lit - 0.1f);
+        caster.Destroy();
+        host.Step();
+        Put(Sheet(new(-3, 1, 1, 1)), Paint(red));
+        picture = viewer.Capture();
+        Assert.True(At(picture, new(-2.5f, -0.5f)).G < lit - 0.1f);
+        Assert.True(At(picture, new(1.5f, -0.5f)).G > lit - 0.05f);
+    }
+
+    [DisplayFact]
     public void HintBandCoversTheToleranceAndOnlyWhileItIsOn()
     {
         var skin = Paint(red).SetKeyword("HINTS_ON", true);

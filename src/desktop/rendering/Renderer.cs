@@ -82,10 +82,11 @@ internal sealed class Renderer : IRenderDevice, IDisposable
     {
         FinishWarmUp();
         var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
-        if (sceneIsAsBefore && backdropIsCurrent && backdrop is { } kept && (kept.Width, kept.Height) == (width, height))
+        var copiesBackdrop = sceneIsAsBefore && backdropIsCurrent && backdrop is { } kept && (kept.Width, kept.Height) == (width, height);
+        if (copiesBackdrop)
         {
             // On a software renderer a hint moving over a still scene would otherwise cost several cores.
-            kept.CopyTo(0, width, height);
+            backdrop!.CopyTo(0, width, height);
             BindWindow(width, height);
             gpu.ClearDepthAndStencil();
         }
@@ -100,6 +101,13 @@ internal sealed class Renderer : IRenderDevice, IDisposable
             // Samples resolve only into a buffer of their own format, which the window's need not be.
             samples.CopyTo(resolved.Handle, resolved.Width, resolved.Height);
             resolved.CopyTo(0, resolved.Width, resolved.Height);
+        }
+
+        // Last, so that the driver shades the frame meanwhile.
+        if (!copiesBackdrop && Camera.Main is not null)
+        {
+            scene.DrawShadowsAhead();
+            BindWindow(width, height);
         }
 
         gpu.Cache.UploadPrepared();

@@ -8,6 +8,7 @@ internal sealed class SceneRenderer
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
     private View view;
+    private View? rays;
     private Lighting lighting;
 
     public SceneRenderer(Gpu gpu)
@@ -20,15 +21,22 @@ internal sealed class SceneRenderer
     public bool ShadowsAreBehind => shadows.IsBehind;
 
     /// <summary>Does the part that draws elsewhere. Bind and clear the target afterwards, then call <see cref="Draw"/>.</summary>
-    /// <param name="isWindow">It is the window's frame, whose shadows may lag a frame behind what moves.</param>
+    /// <param name="isWindow">
+    /// It is the window's frame, which takes the shadows that the last one drew ahead. Call <see cref="DrawShadowsAhead"/>
+    /// once it is drawn.
+    /// </param>
     public void Prepare(Camera camera, Shader? replacement = null, bool isWindow = false)
     {
         view = View.Of(camera);
-        View? rays = Light.Current is { } light ? View.Of(light) : null;
+        rays = Light.Current is { } light ? View.Of(light) : null;
         queue.Collect(camera.Sees, view, rays, replacement);
-        shadows.Draw(rays ?? default, queue.Casters, mayLag: isWindow);
+        if (isWindow) shadows.DrawUnlessAhead(rays ?? default, queue.Casters);
+        else shadows.Draw(rays ?? default, queue.Casters);
         lighting = new Lighting(view, Light.Current, camera.Sky, shadows.WorldToShadow);
     }
+
+    /// <summary>Draws the shadows of the window's frame just drawn, for the next one.</summary>
+    public void DrawShadowsAhead() => shadows.DrawAhead(rays ?? default, queue.Casters);
 
     /// <param name="handsOnHalfway">
     /// Hands the nearer half of the solid surfaces to the driver before the rest. A software renderer shades only what it

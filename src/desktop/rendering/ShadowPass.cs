@@ -19,37 +19,67 @@ internal sealed class ShadowPass(Gpu gpu)
 
     private readonly FrameBuffer depths = FrameBuffer.ForDepth(gpu.Gl, 2 * Size);
     private readonly FrameBuffer stillDepths = FrameBuffer.ForDepth(gpu.Gl, 2 * Size);
-    private readonly FrameBuffer halfBlurred = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
+    private readonly FrameBuffer unblurred = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
     private readonly FrameBuffer moments = FrameBuffer.ForColor(gpu.Gl, Size, Size, GLEnum.RG32f);
 
     /// <summary>How many redraws in a row each caster's look has been seen for, keyed by that look.</summary>
     private Dictionary<int, int> ages = [], agesBefore = [];
 
     private int? drawnScene, drawnStill;
-    private bool onlyMovingWereDrawn;
+
+    /// <summary>The frame that the map was drawn ahead for, and from which casters under which light; null if it was not.</summary>
+    private (long Frame, int Casters)? drawnAheadFor;
 
     public Matrix4x4 WorldToShadow { get; private set; }
 
+    /// <summary>Whether the end of the last frame redrew the map, so that the end of this one may leave it behind.</summary>
+    private bool redrewAhead;
+
     /// <summary>
-    /// The last frame kept the map a frame behind what moved: the next must be drawn even if nothing else has changed.
+    /// The map was drawn after the frame that showed it, or left behind what moved: the next frame must be drawn even if
+    /// nothing else has changed, or the shadows would stay where they stood a frame or two before.
     /// </summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>Brings the map up to date, unless nothing has moved, and leaves it in its slot.</summary>
-    /// <param name="mayLag">
-    /// While things move, the map may keep every other frame as it was, so that shadows follow a frame late: on a walking
-    /// sheep or a falling slice that is not seen, and what moves costs half as much to shade.
-    /// </param>
-    public void Draw(in View light, ReadOnlySpan<DrawItem> casters, bool mayLag = false)
+    public void Draw(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        drawnAheadFor = null;
+        Redraw(light, casters);
+    }
+
+    /// <summary>
+    /// Leaves the map as the frame before drew it ahead, if it was drawn from the same casters under the same light, which
+    /// may stand a frame further on now; otherwise brings it up to date.
+    /// </summary>
+    public void DrawUnlessAhead(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        if (drawnAheadFor != (Clock.Frame, CastersOf(light, casters))) Draw(light, casters);
+    }
+
+    /// <summary>
+    /// At the end of a frame, draws the map from where its casters stand for the next frame, and while they move, at every
+    /// other frame's end, so that shadows follow what moves a frame or two late: on a walking sheep or a falling slice that
+    /// is not seen, and what moves costs half as much to set up. A software renderer makes a draw that reads a picture wait
+    /// until every picture handed to it before is finished: drawn ahead, the map's passes wait while the frame's last
+    /// pixels are shaded, which the frame waits for anyway, and the next frame's surfaces find it finished.
+    /// </summary>
+    public void DrawAhead(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        var leavesBehind = redrewAhead && Fingerprint(light, casters) != drawnScene;
+        redrewAhead = !leavesBehind && Redraw(light, casters);
+        IsBehind = leavesBehind || redrewAhead;
+        drawnAheadFor = (Clock.Frame + 1, CastersOf(light, casters));
+    }
+
+    /// <returns>Whether anything had moved, so that the map was drawn.</returns>
+    private bool Redraw(in View light, ReadOnlySpan<DrawItem> casters)
     {
         var scene = Fingerprint(light, casters);
-        var lags = mayLag && onlyMovingWereDrawn && scene != drawnScene;
-        (onlyMovingWereDrawn, IsBehind) = (false, lags);
-        if (scene == drawnScene || lags) return;
+        if (scene == drawnScene) return false;
         (drawnScene, WorldToShadow) = (scene, light.ToClip * clipToTexture);
 
         var still = Age(light, casters);
-        onlyMovingWereDrawn = still == drawnStill;
         if (still != drawnStill)
         {
             drawnStill = still;
@@ -58,6 +88,7 @@ internal sealed class ShadowPass(Gpu gpu)
         FrameBuffer.CopyDepth(gpu.Gl, stillDepths, depths);
         DrawCasters(depths, light, casters, isStill: false);
         BlurDepths();
+        return true;
     }
 
     public void WarmUp(GpuMesh speck)
@@ -109,12 +140,9 @@ internal sealed class ShadowPass(Gpu gpu)
     {
         gpu.SetState();
         gpu.Use("screen", "shadow-moments");
-        Filter(depths, moments);
-        var blur = gpu.Use("screen", "shadow-blur");
-        blur.Set("direction", Vector2.UnitX);
-        Filter(moments, halfBlurred);
-        blur.Set("direction", Vector2.UnitY);
-        Filter(halfBlurred, moments);
+        Filter(depths, unblurred);
+        gpu.Use("screen", "shadow-blur");
+        Filter(unblurred, moments);
         gpu.Gl.Bind(TextureSlot.ShadowMap, moments.Texture);
     }
 
@@ -127,6 +155,14 @@ internal sealed class ShadowPass(Gpu gpu)
 
     private static int LookOf(in DrawItem caster) =>
         HashCode.Combine(caster.Mesh, caster.Mesh.Version, caster.Submesh, caster.Model, caster.Bend);
+
+    /// <summary>The casters' meshes, not where they stand: a mesh that was not there in the last frame has no shadow yet.</summary>
+    private static int CastersOf(in View light, ReadOnlySpan<DrawItem> casters)
+    {
+        var hash = light.ToClip.GetHashCode();
+        foreach (ref readonly var item in casters) hash = HashCode.Combine(hash, item.Mesh, item.Submesh);
+        return hash;
+    }
 
     private static int Fingerprint(in View light, ReadOnlySpan<DrawItem> casters)
     {
