@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Vandrelle.Engine.Tests;
 
 public class JobTests
@@ -36,6 +39,29 @@ public class JobTests
             Assert.True(NativeHeap.LiveJobBytes >= 4000);
         }
         Assert.Equal(0, NativeHeap.LiveJobBytes);
+    }
+
+    [Fact]
+    public void AJobBlockWastesAtMostAFifthOfItselfAndGoesOnlyToWhatFitsInIt()
+    {
+        foreach (var (asked, size) in new[]
+        {
+            (1, 64), (64, 64), (65, 80), (100, 112), (1000, 1024), (1025, 1280), (1793, 2048), (2559, 2560),
+            (16_000, 16 << 10), ((28 << 10) + 1, 32 << 10),
+        })
+        {
+            var before = NativeHeap.LiveJobBytes;
+            var block = new NativeArray<byte>(asked, Allocator.Job);
+            Assert.Equal(size, NativeHeap.LiveJobBytes - before);
+            ref var first = ref MemoryMarshal.GetReference(block.Span);
+            block.Dispose();
+            Assert.Equal(before, NativeHeap.LiveJobBytes);
+
+            using (var again = new NativeArray<byte>(asked, Allocator.Job))
+                Assert.True(Unsafe.AreSame(ref first, ref MemoryMarshal.GetReference(again.Span)), $"{asked} bytes: not the spare");
+            using (var larger = new NativeArray<byte>(size + 1, Allocator.Job))
+                Assert.False(Unsafe.AreSame(ref first, ref MemoryMarshal.GetReference(larger.Span)), $"{size + 1} bytes: in {size}");
+        }
     }
 
     [Fact]
