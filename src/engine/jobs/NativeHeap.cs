@@ -17,10 +17,15 @@ public static unsafe class NativeHeap
 {
     public const int CacheLine = 64;
 
-    private const long MaxSpareBytes = 256 << 20;
+    /// <summary>
+    /// Spare bytes from which on freed job blocks go back to the system. A level of many quick cuts had 8 MB out at once at
+    /// most, yet it left blocks of so many sizes that its spares grew to 20 MB and held there for the rest of the level. So
+    /// bounded, a replay of such a level peaked 12 MB lower in the window's working set.
+    /// </summary>
+    private const long MaxSpareBytes = 8 << 20;
 
-    /// <summary>Spare bytes that stay however long they go unused: about what the cuts of an ordinary object take.</summary>
-    private const long LeastSpareBytes = 8 << 20;
+    /// <summary>Spare bytes that stay however long they go unused: about what the cuts of a small object take.</summary>
+    private const long LeastSpareBytes = 4 << 20;
 
     /// <summary>
     /// Job blocks come in four sizes to each doubling, so that one wastes at most a fifth of itself. Rounded up to a power of
@@ -164,7 +169,7 @@ public static unsafe class NativeHeap
         lock (Gate)
         {
             LiveBySize[index]--;
-            if (spareBytes + header->Size > MaxSpareBytes) return false;
+            if (spareBytes >= MaxSpareBytes) return false;
 
             header->NextSpare = SparesBySize[index];
             SparesBySize[index] = header;

@@ -67,18 +67,21 @@ public class JobTests
     [Fact]
     public void SparesBeyondTheMostNeededAtOnceSinceTheLastGivingBackGoDownToAFew()
     {
-        const int block = 4 << 20;
+        const int block = 2 << 20;
 
         // A collection in between would give back on its own.
         Assert.True(GC.TryStartNoGCRegion(1 << 20));
         try
         {
+            // Other tests leave spares of smaller sizes, which go first while these are still needed.
             NativeHeap.GiveBackIdleSpares();
             NativeHeap.GiveBackIdleSpares();
-            Assert.InRange(NativeHeap.SpareJobBytes, 0, 8 << 20);
+            Enumerable.Range(0, 5).Select(_ => new NativeArray<byte>(block, Allocator.Job)).ToList().ForEach(held => held.Dispose());
+            NativeHeap.GiveBackIdleSpares();
+            Assert.Equal(0, NativeHeap.SpareJobBytes % block);
 
-            // Eight megabytes stay: two blocks.
-            foreach (var (atOnce, kept) in new[] { (5, 5), (3, 3), (1, 2), (0, 2) })
+            // Blocks are kept until eight megabytes are, four blocks, and four stay: two blocks.
+            foreach (var (atOnce, kept) in new[] { (5, 4), (3, 3), (1, 2), (0, 2) })
             {
                 var blocks = Enumerable.Range(0, atOnce).Select(_ => new NativeArray<byte>(block, Allocator.Job)).ToList();
                 foreach (var held in blocks) held.Dispose();
