@@ -128,6 +128,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void AMeshWithoutColoursShowsItsMaterialStillOnceALargerOneWithoutThemComes()
+    {
+        Put(Sheet(new(1, 1, 1, 1)), Paint(red));
+        var alone = At(viewer.Capture(), new(1.5f, 1.5f));
+        Assert.True(alone.R > 0.5f && alone.R > 4 * alone.B, $"{alone}: not lit red");
+
+        Put(Sheet(new(-2, -2, 1, 1), rows: 4096), Paint(red));
+        var picture = viewer.Capture();
+        Assert.Equal(alone, At(picture, new(1.5f, 1.5f)));
+        Assert.Equal(alone, At(picture, new(-1.5f, -1.5f)));
+    }
+
+    [DisplayFact]
     public void ReadsBackATargetUprightWithStraightAlphaInAReplacementShader()
     {
         Put(Sheet(new(0, 0, 4, 4)), Paint(red.WithAlpha(0.5f)));
@@ -330,12 +343,11 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>A rectangle that faces the camera, in rows so that it can bend.</summary>
-    private static Mesh Sheet(Rect area)
+    private static Mesh Sheet(Rect area, int rows = 32)
     {
-        const int Rows = 32;
-        var corners = Enumerable.Range(0, 2 * Rows + 2)
-            .Select(i => new Vector3(area.Min + area.Size * new Vector2(i % 2, i / 2 / (float)Rows), 0));
-        var indices = Enumerable.Range(0, Rows).SelectMany(row => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * row + corner));
+        var corners = Enumerable.Range(0, 2 * rows + 2)
+            .Select(i => new Vector3(area.Min + area.Size * new Vector2(i % 2, i / 2 / (float)rows), 0));
+        var indices = Enumerable.Range(0, rows).SelectMany(row => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * row + corner));
         return new Mesh().SetVertices(corners.ToArray(), corners.Select(_ => -Vector3.UnitZ).ToArray())
             .SetIndices(0, indices.ToArray());
     }

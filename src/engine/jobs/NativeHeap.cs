@@ -17,16 +17,30 @@ public static unsafe class NativeHeap
 {
     public const int CacheLine = 64;
 
-    private const long MaxSpareBytes = 256 << 20;
+    /// <summary>
+    /// Spare bytes from which on freed job blocks go back to the system. A level of many quick cuts had 8 MB out at once at
+    /// most, yet it left blocks of so many sizes that its spares grew to 20 MB and held there for the rest of the level. So
+    /// bounded, a replay of such a level peaked 12 MB lower in the window's working set.
+    /// </summary>
+    private const long MaxSpareBytes = 8 << 20;
 
-    /// <summary>Spare bytes that stay however long they go unused: about what the cuts of an ordinary object take.</summary>
-    private const long LeastSpareBytes = 8 << 20;
+    /// <summary>Spare bytes that stay however long they go unused: about what the cuts of a small object take.</summary>
+    private const long LeastSpareBytes = 4 << 20;
+
+    /// <summary>
+    /// Job blocks come in four sizes to each doubling, so that one wastes at most a fifth of itself. Rounded up to a power of
+    /// two, a list of triangles, whose items are 160 bytes and whose room doubles, took 1.6 times what it held: the most job
+    /// memory out at once in a level of many cuts went from 11.7 to 8.1 MB.
+    /// </summary>
+    private const int SizesPerDoubling = 1 << StepShift;
+
+    private const int StepShift = 2;
 
     private static readonly Lock Gate = new();
-    private static readonly Header*[] SparesBySize = new Header*[64];
+    private static readonly Header*[] SparesBySize = new Header*[64 * SizesPerDoubling];
 
     /// <summary>Of each size, the job blocks handed out now, and the most that were at once since spares were last given back.</summary>
-    private static readonly int[] LiveBySize = new int[64], MostLiveBySize = new int[64];
+    private static readonly int[] LiveBySize = new int[SparesBySize.Length], MostLiveBySize = new int[SparesBySize.Length];
 
     private static long spareBytes, liveBytes, livePersistentBytes;
 
@@ -59,7 +73,7 @@ public static unsafe class NativeHeap
             return block + 1;
         }
 
-        long size = (long)BitOperations.RoundUpToPowerOf2((ulong)Math.Max(bytes, CacheLine));
+        var size = BlockSize(bytes);
         var header = TakeSpare(size);
         if (header == null) header = (Header*)NativeMemory.AlignedAlloc((nuint)(size + sizeof(Header)), CacheLine);
         header->Size = size;
@@ -119,9 +133,24 @@ public static unsafe class NativeHeap
         }
     }
 
+    /// <summary>The size of the job block that holds that many bytes: the next of the four sizes in their doubling.</summary>
+    private static long BlockSize(long bytes)
+    {
+        var least = Math.Max(bytes, CacheLine);
+        var step = (int)long.Log2(least) - StepShift;
+        return (least + (1L << step) - 1) >> step << step;
+    }
+
+    /// <summary>Where a job block's size stands among all the sizes.</summary>
+    private static int SizeIndex(long size)
+    {
+        var doubling = (int)long.Log2(size);
+        return doubling * SizesPerDoubling + (int)(size >> (doubling - StepShift)) - SizesPerDoubling;
+    }
+
     private static Header* TakeSpare(long size)
     {
-        var index = (int)long.Log2(size);
+        var index = SizeIndex(size);
         lock (Gate)
         {
             MostLiveBySize[index] = Math.Max(MostLiveBySize[index], ++LiveBySize[index]);
@@ -136,11 +165,11 @@ public static unsafe class NativeHeap
 
     private static bool TryKeepSpare(Header* header)
     {
-        var index = (int)long.Log2(header->Size);
+        var index = SizeIndex(header->Size);
         lock (Gate)
         {
             LiveBySize[index]--;
-            if (spareBytes + header->Size > MaxSpareBytes) return false;
+            if (spareBytes >= MaxSpareBytes) return false;
 
             header->NextSpare = SparesBySize[index];
             SparesBySize[index] = header;

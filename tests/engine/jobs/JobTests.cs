@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Vandrelle.Engine.Tests;
 
 public class JobTests
@@ -39,20 +42,46 @@ public class JobTests
     }
 
     [Fact]
+    public void AJobBlockWastesAtMostAFifthOfItselfAndGoesOnlyToWhatFitsInIt()
+    {
+        foreach (var (asked, size) in new[]
+        {
+            (1, 64), (64, 64), (65, 80), (100, 112), (1000, 1024), (1025, 1280), (1793, 2048), (2559, 2560),
+            (16_000, 16 << 10), ((28 << 10) + 1, 32 << 10),
+        })
+        {
+            var before = NativeHeap.LiveJobBytes;
+            var block = new NativeArray<byte>(asked, Allocator.Job);
+            Assert.Equal(size, NativeHeap.LiveJobBytes - before);
+            ref var first = ref MemoryMarshal.GetReference(block.Span);
+            block.Dispose();
+            Assert.Equal(before, NativeHeap.LiveJobBytes);
+
+            using (var again = new NativeArray<byte>(asked, Allocator.Job))
+                Assert.True(Unsafe.AreSame(ref first, ref MemoryMarshal.GetReference(again.Span)), $"{asked} bytes: not the spare");
+            using (var larger = new NativeArray<byte>(size + 1, Allocator.Job))
+                Assert.False(Unsafe.AreSame(ref first, ref MemoryMarshal.GetReference(larger.Span)), $"{size + 1} bytes: in {size}");
+        }
+    }
+
+    [Fact]
     public void SparesBeyondTheMostNeededAtOnceSinceTheLastGivingBackGoDownToAFew()
     {
-        const int block = 4 << 20;
+        const int block = 2 << 20;
 
         // A collection in between would give back on its own.
         Assert.True(GC.TryStartNoGCRegion(1 << 20));
         try
         {
+            // Other tests leave spares of smaller sizes, which go first while these are still needed.
             NativeHeap.GiveBackIdleSpares();
             NativeHeap.GiveBackIdleSpares();
-            Assert.InRange(NativeHeap.SpareJobBytes, 0, 8 << 20);
+            Enumerable.Range(0, 5).Select(_ => new NativeArray<byte>(block, Allocator.Job)).ToList().ForEach(held => held.Dispose());
+            NativeHeap.GiveBackIdleSpares();
+            Assert.Equal(0, NativeHeap.SpareJobBytes % block);
 
-            // Eight megabytes stay: two blocks.
-            foreach (var (atOnce, kept) in new[] { (5, 5), (3, 3), (1, 2), (0, 2) })
+            // Blocks are kept until eight megabytes are, four blocks, and four stay: two blocks.
+            foreach (var (atOnce, kept) in new[] { (5, 4), (3, 3), (1, 2), (0, 2) })
             {
                 var blocks = Enumerable.Range(0, atOnce).Select(_ => new NativeArray<byte>(block, Allocator.Job)).ToList();
                 foreach (var held in blocks) held.Dispose();

@@ -25,6 +25,7 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
     private static readonly TimeSpan preparingTime = TimeSpan.FromMilliseconds(3);
 
     private readonly List<(WeakReference<GpuResource> Source, GpuCopy Copy)> entries = [];
+    private readonly MissingStreams missingStreams = new(gl);
 
     /// <summary>Pictures to upload ahead: those before <see cref="registered"/> have their copy, those before <see cref="uploaded"/> are done.</summary>
     private readonly List<Texture> preparing = [];
@@ -38,7 +39,7 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
 
     public GpuMesh Get(Mesh mesh)
     {
-        var copy = mesh.Uploaded as GpuMesh ?? Keep(mesh, new GpuMesh(gl));
+        var copy = mesh.Uploaded as GpuMesh ?? Keep(mesh, new GpuMesh(gl, missingStreams));
         if (Touch(mesh, copy)) copy.Upload(mesh);
         return copy;
     }
@@ -107,6 +108,7 @@ internal sealed class GpuCache(GL gl, GLEnum mipmapFilter) : IDisposable
     public void Dispose()
     {
         while (entries.Count > 0) Free(entries.Count - 1);
+        missingStreams.Dispose();
     }
 
     private static Texture Blank { get; } = new(4, 4);

@@ -1,13 +1,15 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Vandrelle.Desktop;
 
 /// <summary>A mesh on the graphics card.</summary>
-internal sealed unsafe class GpuMesh(GL gl) : GpuCopy
+internal sealed unsafe class GpuMesh(GL gl, MissingStreams missing) : GpuCopy
 {
     private readonly uint layout = gl.GenVertexArray();
-    private readonly uint vertices = gl.GenBuffer();
+    private readonly uint positions = gl.GenBuffer();
+    private readonly uint normals = gl.GenBuffer();
+    private readonly uint uvs = gl.GenBuffer();
+    private readonly uint colors = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
     private readonly List<(nint Offset, uint Count)> submeshes = [];
 
@@ -28,7 +30,10 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy
     public override void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(positions);
+        gl.DeleteBuffer(normals);
+        gl.DeleteBuffer(uvs);
+        gl.DeleteBuffer(colors);
         gl.DeleteBuffer(indices);
     }
 
@@ -40,29 +45,27 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy
         gl.VertexAttribPointer(attribute, count, type, floats == 0, (uint)stride, (void*)offset);
     }
 
-    // Missing streams are filled in: a software renderer compiles its shaders anew for every layout it meets.
+    /// <summary>
+    /// Each stream goes up straight from the mesh into a buffer of its own, and one that the mesh lacks is read from a
+    /// buffer that all meshes share. Woven into one buffer, they went through a pooled array as large as the mesh, and the
+    /// pool kept one of each size on the managed heap for good.
+    /// </summary>
     private void UploadVertices(Mesh mesh)
     {
-        var buffer = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
-        Span<Vector3> positions = mesh.Positions, normals = mesh.Normals;
-        var uvs = mesh.Uvs;
-        var colors = mesh.Colors;
-        for (var i = 0; i < positions.Length; i++)
-        {
-            buffer[i] = new(
-                positions[i],
-                normals.IsEmpty ? new(0.5f, 0, -1) : normals[i],
-                uvs.IsEmpty ? default : uvs[i],
-                colors.IsEmpty ? new(255, 255, 255) : colors[i]);
-        }
+        var count = mesh.VertexCount;
+        UploadStream<Vector3>(0, positions, mesh.Positions, count, floats: 3);
+        UploadStream(1, normals, mesh.Normals, count, floats: 3, missing.Normals);
+        UploadStream(2, uvs, mesh.Uvs, count, floats: 2, missing.Uvs);
+        UploadStream(3, colors, mesh.Colors, count, floats: 0, missing.Colors);
+    }
 
-        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, buffer.AsSpan(0, positions.Length), GLEnum.DynamicDraw);
-        ArrayPool<Vertex>.Shared.Return(buffer);
-        Describe(gl, 0, floats: 3, sizeof(Vertex), 0);
-        Describe(gl, 1, floats: 3, sizeof(Vertex), 12);
-        Describe(gl, 2, floats: 2, sizeof(Vertex), 24);
-        Describe(gl, 3, floats: 0, sizeof(Vertex), 32);
+    private void UploadStream<T>(uint attribute, uint buffer, ReadOnlySpan<T> values, int count, int floats, MissingStream<T>? filler = null)
+        where T : unmanaged
+    {
+        var isMissing = values.IsEmpty && count > 0 && filler is not null;
+        gl.BindBuffer(GLEnum.ArrayBuffer, isMissing ? filler!.Reaching(count) : buffer);
+        if (!isMissing) gl.BufferData(GLEnum.ArrayBuffer, values[..count], GLEnum.DynamicDraw);
+        Describe(gl, attribute, floats, sizeof(T), 0);
     }
 
     private void UploadIndices(Mesh mesh)
@@ -80,7 +83,53 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy
         for (var i = 0; i < mesh.SubmeshCount; i++)
             gl.BufferSubData<int>(GLEnum.ElementArrayBuffer, submeshes[i].Offset, mesh.GetIndices(i));
     }
+}
 
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color32 Color);
+/// <summary>
+/// What a mesh without normals, texture coordinates or colours reads in their place. They are streams all the same: a
+/// software renderer compiles its shaders anew for every layout it meets.
+/// </summary>
+internal sealed class MissingStreams(GL gl) : IDisposable
+{
+    public MissingStream<Vector3> Normals { get; } = new(gl, new(0.5f, 0, -1));
+    public MissingStream<Vector2> Uvs { get; } = new(gl, default);
+    public MissingStream<Color32> Colors { get; } = new(gl, new(255, 255, 255));
+
+    public void Dispose()
+    {
+        Normals.Dispose();
+        Uvs.Dispose();
+        Colors.Dispose();
+    }
+}
+
+/// <summary>One value for every vertex of the largest mesh so far that lacks it, in a buffer that grows with them.</summary>
+internal sealed unsafe class MissingStream<T>(GL gl, T value) : IDisposable where T : unmanaged
+{
+    private readonly uint buffer = gl.GenBuffer();
+    private int count;
+
+    /// <summary>The buffer, with at least that many values. The values go up through memory given back at once.</summary>
+    public uint Reaching(int vertices)
+    {
+        if (vertices <= count) return buffer;
+
+        count = Math.Max(vertices, 2 * count);
+        var values = (T*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(T));
+        try
+        {
+            var span = new Span<T>(values, count);
+            span.Fill(value);
+            gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+            gl.BufferData<T>(GLEnum.ArrayBuffer, span, GLEnum.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(values);
+        }
+
+        return buffer;
+    }
+
+    public void Dispose() => gl.DeleteBuffer(buffer);
 }
