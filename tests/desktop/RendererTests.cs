@@ -98,6 +98,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void EachSolidSubmeshOfAMeshCastsItsShadowAndAClearOneNone()
+    {
+        Put(Sheet(new(-4, -4, 8, 8)), Paint(Color.White)).LocalPosition = new(0, 0, 2);
+        Scene.Add(new SceneObject { LocalRotation = Rotations.Euler(45, 0, 0) }).Add(new Light());
+        var lit = At(viewer.Capture(), new(0, -2.5f)).G;
+
+        // Three squares in a row, one submesh each; the last one is glass.
+        Rect[] squares = [new(-3, 1, 1, 1), new(2, 1, 1, 1), new(-0.5f, 1, 1, 1)];
+        var corners = squares.SelectMany(square => new Vector3[]
+            { new(square.Min, 0), new(square.Max.X, square.Min.Y, 0), new(square.Min.X, square.Max.Y, 0), new(square.Max, 0) }).ToArray();
+        var mesh = new Mesh().SetVertices(corners, corners.Select(_ => -Vector3.UnitZ).ToArray());
+        for (var square = 0; square < squares.Length; square++)
+            mesh.SetIndices(square, new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 4 * square + corner).ToArray());
+        Scene.Add(new SceneObject()).Add(new MeshRenderer { Mesh = mesh, Materials = [Paint(red), Paint(red), Paint(red.WithAlpha(0.5f))] });
+
+        var picture = viewer.Capture();
+        Assert.All<Vector2>([new(-2.5f, -0.5f), new(2.5f, -0.5f)], shade => Assert.True(At(picture, shade).G < lit - 0.1f));
+        Assert.True(At(picture, new(0, -0.5f)).G > lit - 0.05f);
+    }
+
+    [DisplayFact]
     public void HintBandCoversTheToleranceAndOnlyWhileItIsOn()
     {
         var skin = Paint(red).SetKeyword("HINTS_ON", true);

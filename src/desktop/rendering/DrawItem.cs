@@ -31,11 +31,12 @@ internal readonly record struct DrawItem(Mesh Mesh, int Submesh, Material Materi
         return material.GetVector("_MainTex_ST", new(1, 1, 0, 0)) + scrolled;
     }
 
-    public void Draw(Gpu gpu)
+    /// <param name="through">A later submesh of the same mesh, to draw with this one and all between them.</param>
+    public void Draw(Gpu gpu, int through = -1)
     {
         // In a left-handed space a triangle that faces the viewer runs clockwise, unless its node is mirrored.
         gpu.Gl.FrontFace(Model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Cache.Get(Mesh).Draw(Submesh);
+        gpu.Cache.Get(Mesh).Draw(Submesh, through);
     }
 
     private static Vector3 BendOf(Material material)

@@ -119,13 +119,25 @@ internal sealed class ShadowPass(Gpu gpu)
     {
         var program = BeginDepths(into, clears: isStill);
         program.Set("viewProjection", light.ToClip);
-        foreach (ref readonly var caster in casters)
+        for (var i = 0; i < casters.Length; i++)
         {
-            if (ages[LookOf(caster)] >= RedrawsToSettle != isStill) continue;
+            ref readonly var caster = ref casters[i];
+            if (!Belongs(caster)) continue;
+
+            // Depths come out the same in any order, so the submeshes that follow in one place are one draw: a software
+            // renderer spends as long on a draw as on a few hundred triangles.
+            var last = i;
+            while (last + 1 < casters.Length && casters[last + 1] is var next && next.Mesh == caster.Mesh
+                && next.Submesh == casters[last].Submesh + 1 && next.Model == caster.Model && next.Bend == caster.Bend && Belongs(next))
+                last++;
+
             program.Set("model", caster.Model);
             program.Set("bend", caster.Bend);
-            caster.Draw(gpu);
+            caster.Draw(gpu, through: casters[last].Submesh);
+            i = last;
         }
+
+        bool Belongs(in DrawItem caster) => ages[LookOf(caster)] >= RedrawsToSettle == isStill;
     }
 
     private ShaderProgram BeginDepths(FrameBuffer into, bool clears = true)

@@ -20,9 +20,12 @@ internal sealed unsafe class GpuMesh(GL gl, MissingStreams missing) : GpuCopy
         UploadIndices(mesh);
     }
 
-    public void Draw(int submesh)
+    /// <summary>Draws a submesh, or with <paramref name="through"/> it and those that follow it, whose indices follow its own.</summary>
+    public void Draw(int submesh, int through = -1)
     {
-        var (offset, count) = submeshes[submesh];
+        var offset = submeshes[submesh].Offset;
+        var (lastOffset, lastCount) = submeshes[Math.Max(submesh, through)];
+        var count = (uint)((lastOffset - offset) / sizeof(int)) + lastCount;
         gl.BindVertexArray(layout);
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset);
     }
